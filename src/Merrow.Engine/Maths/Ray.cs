@@ -1,0 +1,12 @@
+namespace Merrow.Engine;
+
+/// <summary>A half-line in the world.</summary>
+public readonly struct Ray(Vector3 origin, Vector3 direction)
+{
+    public Vector3 Origin { get; } = origin;
+
+    /// <summary>Of length one.</summary>
+    public Vector3 Direction { get; } = direction.Normalized();
+
+    public Vector3 PointAt(float distance) => Origin + Direction * distance;
+}

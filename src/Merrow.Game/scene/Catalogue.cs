@@ -1,0 +1,10 @@
+namespace Runtime.Composition;
+
+/// <summary>Every template and asset that the game asks for by key, with a file for each area.</summary>
+internal static partial class Catalogue
+{
+    public static void Register(Assets assets)
+    {
+        assets.AddScene(GameScene.Key, GameScene.Build);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Runtime.Composition;
+
+/// <summary>The composition root: what every host calls to launch the game.</summary>
+public static class MerrowGame
+{
+    /// <summary>Gives a fresh run the game's services and templates, without starting anything.</summary>
+    public static void Install(Run run)
+    {
+        Catalogue.Register(run.Assets);
+    }
+
+    /// <summary>Loads the scene, whose start-up behaviour takes it from there.</summary>
+    public static void Launch(Run run) => run.Scene.Load(GameScene.Key);
+}
