@@ -1,1 +1,10 @@
-return 0;
+using System.CommandLine;
+using Merrow.Desktop;
+using Merrow.Workshop.Verbs;
+
+var workshop = new RootCommand("The bench on which Merrow is looked at, measured and checked.")
+{
+    GalleryVerb.Create(),
+    TapsVerb.Create(),
+};
+return CommandLine.Execute(workshop, args);

@@ -1,0 +1,58 @@
+using Merrow.Engine.Rendering;
+using Silk.NET.OpenGL;
+
+namespace Merrow.Desktop.Rendering;
+
+/// <summary>Turns a frame's draw lists into a picture: the world with smoothed edges, then the interface over it.</summary>
+internal sealed class Renderer(GL gl) : IDisposable
+{
+    /// <summary>The most that every OpenGL 3.3 driver must offer.</summary>
+    private const uint Samples = 4;
+
+    private readonly WorldPass _world = new(gl);
+    private RenderTarget? _multisampled;
+    private RenderTarget? _picture;
+
+    /// <summary>How many draw calls the last frame took.</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>Draws a frame. The picture stays valid until the next call.</summary>
+    public RenderTarget Draw(Frame frame)
+    {
+        var (width, height) = ((int)frame.Size.X, (int)frame.Size.Y);
+        if (_multisampled is null || _picture is null || _picture.Width != width || _picture.Height != height)
+        {
+            DisposeTargets();
+            _multisampled = new RenderTarget(gl, width, height, InternalFormat.Rgba8, depth: true, Samples);
+            _picture = new RenderTarget(gl, width, height, InternalFormat.Rgba8);
+        }
+
+        DrawCalls = _world.Draw(frame.World, _multisampled);
+
+        gl.Disable(EnableCap.DepthTest);
+        Copy(_multisampled, _picture.Framebuffer, 0, 0);
+        _picture.Bind();
+        return _picture;
+    }
+
+    /// <summary>Copies a picture into a framebuffer, with its bottom left corner at a pixel.</summary>
+    public void Copy(RenderTarget picture, uint framebuffer, int x, int y)
+    {
+        var (width, height) = (picture.Width, picture.Height);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, picture.Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        gl.BlitFramebuffer(0, 0, width, height, x, y, x + width, y + height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    public void Dispose()
+    {
+        DisposeTargets();
+        _world.Dispose();
+    }
+
+    private void DisposeTargets()
+    {
+        _multisampled?.Dispose();
+        _picture?.Dispose();
+    }
+}

@@ -1,0 +1,6 @@
+uniform mat4 sunProjection;
+
+void main()
+{
+    gl_Position = sunProjection * worldPosition();
+}

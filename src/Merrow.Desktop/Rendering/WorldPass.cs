@@ -1,0 +1,89 @@
+using Merrow.Engine.Rendering;
+using Silk.NET.OpenGL;
+
+namespace Merrow.Desktop.Rendering;
+
+/// <summary>Draws the world's meshes, lit, shadowed and fogged, and the sky behind them.</summary>
+internal sealed class WorldPass : IDisposable
+{
+    /// <summary>The game's depth runs from 0 to 1 and OpenGL's from -1 to 1.</summary>
+    private static readonly Matrix4x4 s_depthToGl = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+
+    private readonly GL _gl;
+    private readonly MeshCache _meshes;
+    private readonly ShadowPass _shadows;
+    private readonly GlProgram _lit;
+    private readonly ScreenTriangle _sky;
+
+    public WorldPass(GL gl)
+    {
+        _gl = gl;
+        _meshes = new MeshCache(gl);
+        _shadows = new ShadowPass(gl, _meshes);
+        _lit = new GlProgram(gl, GlProgram.Source("instance.glsl") + GlProgram.Source("mesh.vert"), GlProgram.Source("mesh.frag"));
+        _sky = new ScreenTriangle(gl, "sky.frag");
+    }
+
+    public static Matrix4x4 ToGl(Matrix4x4 projection) => projection * s_depthToGl;
+
+    /// <summary>Leaves the target bound, with premultiplied blending and the depth test on, and culling and depth writes off.</summary>
+    /// <returns>The number of draw calls made.</returns>
+    public int Draw(WorldDrawList world, RenderTarget target)
+    {
+        _gl.Disable(EnableCap.Blend);
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.DepthFunc(DepthFunction.Lequal);
+        _gl.DepthMask(true);
+        _gl.Enable(EnableCap.CullFace);
+        _gl.FrontFace(FrontFaceDirection.CW);
+        _gl.ActiveTexture(TextureUnit.Texture0);
+        var shadowCalls = _shadows.Draw(world.Casters, ToGl(world.Sun.Projection));
+
+        target.Bind();
+        _gl.Clear(ClearBufferMask.DepthBufferBit);
+        _gl.BindTexture(TextureTarget.Texture2D, _shadows.Texture);
+        SetLight(world);
+        _meshes.Draw(world.Opaque);
+
+        // The sky comes late so that it is shaded only where it shows.
+        _gl.DepthMask(false);
+        _sky.Program.Use();
+        _sky.Program.Set("top", world.Atmosphere.SkyTop);
+        _sky.Program.Set("bottom", world.Atmosphere.SkyBottom);
+        _sky.Draw();
+
+        _gl.Enable(EnableCap.Blend);
+        _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        _lit.Use();
+        _meshes.Draw(world.Translucent);
+        _gl.Disable(EnableCap.CullFace);
+        _meshes.EndFrame();
+        return shadowCalls + world.Opaque.Count + 1 + world.Translucent.Count;
+    }
+
+    public void Dispose()
+    {
+        _meshes.Dispose();
+        _shadows.Dispose();
+        _lit.Dispose();
+        _sky.Dispose();
+    }
+
+    private void SetLight(WorldDrawList world)
+    {
+        var air = world.Atmosphere;
+        var fogPlane = new Vector4(world.Forward, -Vector3.Dot(world.Forward, world.Eye) - air.FogStart);
+        _lit.Use();
+        _lit.Set("viewProjection", ToGl(world.ViewProjection));
+        _lit.Set("sunProjection", ToGl(world.Sun.Projection));
+        _lit.Set("shadowDepth", world.Sun.Depth);
+        _lit.Set("toSun", -air.SunDirection);
+        _lit.Set("toEye", -world.Forward);
+        _lit.Set("halfway", -Vector3.Normalize(air.SunDirection + world.Forward));
+        _lit.Set("sunColor", air.SunColor);
+        _lit.Set("skyLight", air.SkyLight);
+        _lit.Set("groundLight", air.GroundLight);
+        _lit.Set("fogColor", air.FogColor);
+        _lit.Set("fogPlane", air.FogEnabled ? fogPlane / (air.FogEnd - air.FogStart) : Vector4.Zero);
+    }
+}
