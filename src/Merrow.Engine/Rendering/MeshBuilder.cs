@@ -1,6 +1,6 @@
 namespace Merrow.Engine.Rendering;
 
-/// <summary>Puts a mesh together from rounded toy shapes. Calls chain, and <see cref="At"/> places a group of them.</summary>
+/// <summary>Puts a mesh together from rounded toy shapes. Calls chain, and <c>At</c> places a group of them.</summary>
 public sealed partial class MeshBuilder
 {
     private const float SmallestFace = 1e-9f;
