@@ -3,11 +3,14 @@ namespace Merrow.Engine;
 /// <summary>What a host decides about a run before it starts.</summary>
 public sealed record RunOptions
 {
+    /// <summary>The content beside the program. Pictures and fonts, which all runs share, always come from here.</summary>
+    public static string ShippedContent { get; } = Path.Combine(AppContext.BaseDirectory, "content");
+
     /// <summary>Where the player's files live.</summary>
     public required string DataFolder { get; init; }
 
     /// <summary>Where the shipped tables, art, sounds and texts live.</summary>
-    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+    public string ContentFolder { get; init; } = ShippedContent;
 
     public int Seed { get; init; }
 

@@ -7,6 +7,9 @@ public sealed class CanvasGroup : Behaviour
 
     public float Alpha { get; set; } = 1;
 
+    /// <summary>Drains the colours of everything beneath, for a disabled look.</summary>
+    public bool IsGrey { get; set; }
+
     /// <summary>When false, the controls beneath still stop the pointer but do not answer it.</summary>
     public bool Interactable { get; set; } = true;
 
