@@ -1,4 +1,6 @@
 #pragma warning disable IDE0005
+global using Merrow.Engine.Drawing;
+global using Merrow.Engine.Effects;
 global using Merrow.Engine.Ui;
 global using Runtime.Common.Resource;
 global using Runtime.Common.Singletons;

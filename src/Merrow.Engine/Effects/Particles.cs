@@ -65,7 +65,7 @@ public sealed partial class Particles : Behaviour, ILateUpdate
         _particles.Clear();
     }
 
-    public void LateUpdate()
+    public void OnLateUpdate()
     {
         if (!IsPlaying)
             return;

@@ -49,7 +49,7 @@ internal sealed class InterfacePainter(Painter painter)
 
         painter.Transform = element.WorldMatrix;
         painter.Density = _pixelsPerUnit * graphic.RasterScale.Follow(scale, painter.IsStill);
-        (painter.Alpha, painter.IsGrey, painter.Clip) = inherited;
+        (painter.Alpha, painter.IsGrey, painter.Clip) = (inherited.Alpha, inherited.IsGrey, inherited.Clip);
         graphic.Paint(painter, element.Rect);
     }
 
