@@ -1,3 +1,5 @@
+using Merrow.Platform;
+
 namespace Runtime.Composition;
 
 /// <summary>The composition root: what every host calls to launch the game.</summary>
@@ -6,6 +8,7 @@ public static class MerrowGame
     /// <summary>Gives a fresh run the game's services and templates, without starting anything.</summary>
     public static void Install(Run run)
     {
+        LocalServices.Install(run);
         Catalogue.Register(run.Assets);
     }
 
