@@ -1,6 +1,4 @@
 using System.Globalization;
-using Runtime.Common.Resource;
-using Runtime.Definition;
 
 namespace Analytics;
 

@@ -1,5 +1,4 @@
 using Networking.Models;
-using Runtime.Common.Resource;
 
 namespace Networking;
 
