@@ -53,6 +53,7 @@ public sealed partial class LocalDataManager
     {
         if (value < 1)
             return;
+        PlayerReports.LogTickets(value, placement);
         AddBestDriverCurrentTickets(PlayerDriver, value);
         Raise(GameActionType.BestDriverUpdated);
     }

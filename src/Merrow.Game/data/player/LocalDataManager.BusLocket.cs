@@ -1,3 +1,5 @@
+using Runtime.FeatureSystem;
+
 namespace Runtime.Manager.Data;
 
 // The piggy bank, which fills with every win for a week from its first showing, until it is bought.
@@ -9,8 +11,22 @@ public sealed partial class LocalDataManager
     public bool HasShowBusLocketFirstMilestoneOnce => Basic.HasShowBusLocketFirstMilestoneOnce;
     public bool HasShowBusLocketSecondMilestoneOnce => Basic.HasShowBusLocketSecondMilestoneOnce;
 
+    public bool CanShowBusLocket =>
+        FeatureUnlockChecker.IsBusLocketUnlocked()
+        && !HasBoughtBusLocket
+        && Countdown.IsRunning(Basic.BusLocketStartTime, Constant.BUS_LOCKET_EXPIRED_DURATION);
+
     public long GetBusLocketRemainingTime() =>
         Countdown.Remaining(Basic.BusLocketStartTime, Constant.BUS_LOCKET_EXPIRED_DURATION);
+
+    public void AddCurrentLocketCoins(int addedLocketCoins, bool updateVisual = true)
+    {
+        if (addedLocketCoins < 1 || !CanShowBusLocket)
+            return;
+        Basic.CurrentReceivedLocketCoins += addedLocketCoins;
+        RaiseResource(ResourceType.LocketCoin, addedLocketCoins, isAdded: true, updateVisual);
+        Save();
+    }
 
     public void SetUpHasShowBusLocketOnce()
     {

@@ -1,8 +1,13 @@
+using Runtime.FeatureSystem;
+
 namespace Runtime.Manager.Data;
 
 // The seven-day login calendar.
 public sealed partial class LocalDataManager
 {
+    private const int DailyLoginDays = 7;
+
+    public bool CanShowDailyLogin => FeatureUnlockChecker.IsDailyLoginUnlocked();
     public bool HasShowDailyLoginFeatureUnlockedOnce => Basic.HasShowDailyLoginFeatureUnlockedOnce;
     public int CurrentDailyLoginDay => Basic.CurrentDailyLoginDay;
     public int ClaimedDailyLoginDay => Basic.ClaimedDailyLoginDay;
@@ -14,6 +19,14 @@ public sealed partial class LocalDataManager
     public void SetDailyLoginRemainingTime(long secondsBeforeReset)
     {
         Basic.DailyLoginStartTime = Countdown.StartLeaving(secondsBeforeReset, Countdown.Week);
+        Save();
+    }
+
+    public void SetCurrentDailyLoginDate()
+    {
+        Basic.LastDailyLoginDate = TimeManager.Now.Date;
+        if (CanShowDailyLogin)
+            Basic.CurrentDailyLoginDay = Math.Min(CurrentDailyLoginDay + 1, DailyLoginDays);
         Save();
     }
 

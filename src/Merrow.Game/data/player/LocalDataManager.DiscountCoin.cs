@@ -1,3 +1,5 @@
+using Runtime.FeatureSystem;
+
 namespace Runtime.Manager.Data;
 
 // The discounted coin pack, which comes back only for a player who bought it.
@@ -5,6 +7,11 @@ public sealed partial class LocalDataManager
 {
     public bool HasBoughtDiscountCoin => More.HasBoughtDiscountCoin;
     public int DicountCoinResetCount => More.DicountCoinResetCount;
+
+    public bool CanShowDiscountCoin =>
+        FeatureUnlockChecker.IsDiscountCoinUnlocked()
+        && !HasBoughtDiscountCoin
+        && Countdown.IsRunning(More.ShowingDiscountCoinStartTime, Constant.DISCOUNT_COIN_EXPIRED_DURATION);
 
     public long GetDiscountCoinRemainingTime() =>
         Countdown.Remaining(More.ShowingDiscountCoinStartTime, Constant.DISCOUNT_COIN_EXPIRED_DURATION);
@@ -14,6 +21,15 @@ public sealed partial class LocalDataManager
         if (More.ShowingDiscountCoinStartTime != 0)
             return;
         More.ShowingDiscountCoinStartTime = Now;
+        RaiseAndSave(GameActionType.DiscountCoinUpdated);
+    }
+
+    public void SetUpHasBoughtDiscountCoin()
+    {
+        if (HasBoughtDiscountCoin)
+            return;
+        More.HasBoughtDiscountCoin = true;
+        More.DicountCoinResetTime = Countdown.InDays(FeatureUnlockChecker.DiscountCoinReopenDay());
         RaiseAndSave(GameActionType.DiscountCoinUpdated);
     }
 

@@ -1,3 +1,5 @@
+using Runtime.FeatureSystem;
+
 namespace Runtime.Manager.Data;
 
 // The extra bus-stop slot: its half-hour sale, and the time bought in it.
@@ -11,8 +13,34 @@ public sealed partial class LocalDataManager
     public bool HasExtraSlot => More.HasBoughtExtraSlotPack && ExtraSlotEndTime > 0;
     public bool HasShownExtraSlotPackOnce => More.HasShownExtraSlotPackOnce;
     public int NumberOfTimeLoseLevel_ExtraSlot => More.NumberOfTimesLostLevel_ExtraSlot;
+    public bool HasExtraSlotUnlocked => FeatureUnlockChecker.IsExtraSlotSaleUnlocked() && !More.HasBoughtExtraSlotPack;
+
+    public bool CanShowExtraSlotSale =>
+        HasExtraSlotUnlocked && Countdown.IsRunning(More.ExtraSlotPackStartTime, Constant.EXTRA_SLOT_EXPIRED_DURATION);
 
     public long GetExtraSlotSaleRemainingTime() => More.ExtraSlotPackStartTime + Constant.EXTRA_SLOT_EXPIRED_DURATION - Now;
+
+    /// <summary>Starts this cycle's sale and its reopen time. True when they had been started before.</summary>
+    public bool SetUpdateExtraSlotStartTime()
+    {
+        if (More.ExtraSlotPackStartTime != 0)
+            return true;
+
+        More.ExtraSlotPackStartTime = Now;
+        More.ExtraSlotPackResetTime = Countdown.InDays(FeatureUnlockChecker.IsExtraSlotSaleReopenDay());
+        RaiseAndSave(GameActionType.ExtraSlotPackUpdated);
+        return false;
+    }
+
+    public void SetUpHasShownExtraSlotPackOnce()
+    {
+        if (HasShownExtraSlotPackOnce)
+            return;
+
+        More.HasShownExtraSlotPackOnce = true;
+        if (SetUpdateExtraSlotStartTime())
+            RaiseAndSave(GameActionType.ExtraSlotPackUpdated);
+    }
 
     public void SetUpHasBoughtExtraSlotPack()
     {

@@ -1,3 +1,5 @@
+using Runtime.FeatureSystem;
+
 namespace Runtime.Manager.Data;
 
 // The fast sale leads to the mega sale when bought and to a last offer when not; some days later it starts again.
@@ -9,6 +11,9 @@ public sealed partial class LocalDataManager
     public bool HasBoughtFastSalePack => More.HasBoughtFastSalePack;
     public bool HasBoughtMegaFastSalePack => More.HasBoughtMegaFastSalePack;
     public int FastSaleResetCount => More.FastSaleResetCount;
+    public bool CanShowFastSale => !HasBoughtFastSalePack && IsFastSaleRunning(FastSaleType.FastSale);
+    public bool CanShowMegaFastSale => !HasBoughtMegaFastSalePack && IsFastSaleRunning(FastSaleType.MegaFastSale);
+    public bool CanShowFastSaleLastOffer => !HasBoughtFastSalePack && IsFastSaleRunning(FastSaleType.FastSaleLastOffer);
 
     public long GetFastSaleRemainingTime(FastSaleType fastSaleType) =>
         Countdown.Remaining(More.ShowingFastSaleStartTime, LengthOf(fastSaleType));
@@ -18,6 +23,17 @@ public sealed partial class LocalDataManager
         More.ShowingFastSaleType = fastSaleType;
         More.ShowingFastSaleStartTime = Now;
         Save();
+    }
+
+    /// <summary>Starts the last offer if the fast sale has run out, and tells whether it did.</summary>
+    public bool CanSwitchToFastSaleLastOffer()
+    {
+        var hasRunOut = IsFastSaleAt(FastSaleType.FastSale) && GetFastSaleRemainingTime(FastSaleType.FastSale) <= 0;
+        if (!hasRunOut || HasBoughtMegaFastSalePack)
+            return false;
+
+        SetUpShowingFastSaleType(FastSaleType.FastSaleLastOffer);
+        return true;
     }
 
     public void SetUpHasShownFastSalePackOnce()
@@ -30,6 +46,26 @@ public sealed partial class LocalDataManager
     {
         More.HasShownFastSaleLastOfferPackOnce = true;
         RaiseAndSave(GameActionType.FastSalePackTriggered);
+    }
+
+    public void SetUpHasBoughtFastSalePack()
+    {
+        More.HasBoughtFastSalePack = true;
+        SetUpFastSaleResetTime();
+        RaiseAndSave(GameActionType.FastSalePackUpdated);
+    }
+
+    public void SetUpHasBoughtMegaFastSalePack()
+    {
+        More.HasBoughtMegaFastSalePack = true;
+        SetUpFastSaleResetTime();
+        RaiseAndSave(GameActionType.MegaFastSalePackUpdated);
+    }
+
+    public void SetUpFastSaleResetTime()
+    {
+        More.FastSaleResetTime = Countdown.InDays(FeatureUnlockChecker.FastSaleReopenDay());
+        Save();
     }
 
     public void CheckResetFastSale()
@@ -53,4 +89,10 @@ public sealed partial class LocalDataManager
     private static long LengthOf(FastSaleType fastSaleType) => fastSaleType == FastSaleType.FastSaleLastOffer
         ? Constant.FAST_SALE_LAST_OFFER_EXPIRED_DURATION
         : Constant.FAST_SALE_EXPIRED_DURATION;
+
+    private bool IsFastSaleAt(FastSaleType fastSaleType) =>
+        FeatureUnlockChecker.IsFastSaleUnlocked() && ShowingFastSaleType == fastSaleType;
+
+    private bool IsFastSaleRunning(FastSaleType fastSaleType) =>
+        IsFastSaleAt(fastSaleType) && Countdown.IsRunning(More.ShowingFastSaleStartTime, LengthOf(fastSaleType));
 }

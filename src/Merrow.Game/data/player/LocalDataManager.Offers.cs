@@ -1,3 +1,5 @@
+using Runtime.FeatureSystem;
+
 namespace Runtime.Manager.Data;
 
 // Offers that are made once: the starter kit, remove ads, the boosting bundle and the bus support kit.
@@ -14,6 +16,11 @@ public sealed partial class LocalDataManager
 
     /// <summary>A D7 player sees no packs inside popups until a revive was once too dear.</summary>
     public bool CanShowIapInPopup => !IsInIAPScenarioD7 || More.HasFirstTimeCantRevive;
+
+    public bool CanShowBusSupportKit =>
+        FeatureUnlockChecker.IsBusSupportKitUnlocked()
+        && !HasCompletedBusSupportKit
+        && Countdown.IsRunning(More.BusSupportKitStartTime, Constant.BUS_SUPPORT_KIT_EXPIRED_DURATION);
 
     /// <summary>The next pack of the support kit, counted from 1. A save that holds 0 is put right.</summary>
     public int CurrentSupportKitPassedPackIndex

@@ -1,8 +1,11 @@
+using Runtime.FeatureSystem;
+
 namespace Runtime.Manager.Data;
 
 // The saved side of the quests. A window lasts a day or a week from its reset; it does not follow the calendar.
 public sealed partial class LocalDataManager
 {
+    public bool CanShowQuest => FeatureUnlockChecker.IsQuestUnlocked();
     public List<PlayerQuestItemData> DailyQuests => Quests.DailyQuests;
     public List<PlayerQuestItemData> WeeklyQuests => Quests.WeeklyQuests;
     public long DailyQuestStartTime => Quests.DailyQuestStartTime;

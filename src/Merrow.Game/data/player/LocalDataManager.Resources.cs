@@ -35,6 +35,7 @@ public sealed partial class LocalDataManager
         ChangeBoosters(boosterType, addedBoosters);
         if (sendEventUpdated)
             AnnounceBoosters(addedBoosters, isAdded: true, updateVisual);
+        PlayerReports.LogBoosters(boosterType, addedBoosters, isAdded: true, placement);
         return addedBoosters;
     }
 
@@ -54,6 +55,7 @@ public sealed partial class LocalDataManager
 
         ChangeBoosters(boosterType, -deductedBoosters);
         AnnounceBoosters(deductedBoosters, isAdded: false, updateVisual);
+        PlayerReports.LogBoosters(boosterType, deductedBoosters, isAdded: false, placement: null);
     }
 
     /// <summary>Raises a count to the server's; a lower one changes nothing. True when it was raised.</summary>
@@ -76,6 +78,7 @@ public sealed partial class LocalDataManager
         Basic.CurrentCoins += isAdded ? amount : -amount;
         RaiseResource(ResourceType.Coin, amount, isAdded, updateVisual);
         Save();
+        PlayerReports.LogCoins(amount, isAdded, placement);
     }
 
     private void ChangeBoosters(BoosterType boosterType, int change)

@@ -1,3 +1,6 @@
+using Analytics;
+using Runtime.FeatureSystem;
+
 namespace Runtime.Manager.Data;
 
 // The player's audience (ads, purchase, or its D7 variant), which chooses level sets, prices and offers.
@@ -14,6 +17,7 @@ public sealed partial class LocalDataManager
 
     public bool IsInIAPScenario => Basic.IsIAPUser && !Basic.HasSetToIAAUserForever;
     public bool IsInIAPScenarioD7 => IsInIAPScenario && Basic.IsIAPUserType == D7UserType;
+    public bool IsIAPDiscountUser => FeatureUnlockChecker.IsIAPDiscountUserUnlock() && Basic.IsIAPDiscountUser;
     public AdjustSegmentationType AdjustSegmentationType => Basic.AdjustSegmentationType;
     public bool HasSegmentedByAdjustOnce => Basic.HasSegmentedByAdjustOnce;
     public bool HasSetToIAAUserForever => Basic.HasSetToIAAUserForever;
@@ -35,6 +39,7 @@ public sealed partial class LocalDataManager
         Basic.HasSegmentedByAdjustOnce = true;
         Basic.HasSetToIAAUserForever |= !isIAPUser;
         Save();
+        PlayerReports.LogAudienceStart(adjustSegmentationType, campaignName);
 
         // Last, because the screens rebuild their offers from the segment they find.
         if (hasSwitched)
@@ -46,6 +51,7 @@ public sealed partial class LocalDataManager
         if (isIAPUser == Basic.IsIAPUser)
             return;
         Basic.IsIAPUser = isIAPUser;
+        PlayerReports.LogAudienceSwitch(isIAPUser, Basic.SegmentedCampaignName);
         RaiseAndSave(GameActionType.IAPUserSwitched);
     }
 
@@ -122,6 +128,8 @@ public sealed partial class LocalDataManager
     {
         if (!HasSegmentedByAdjustOnce || !IsInIAPScenario)
             return;
+        if (IsInIAPScenarioD7 && IAPControl.Instance.GetIAPExclusivelyNotChangeUserSegment().Contains(iapIdBought))
+            return;
 
         Basic.LatestPurchasedIAPMarkedLevel = RealCurrentLevel;
         Save();
@@ -181,5 +189,6 @@ public sealed partial class LocalDataManager
     private void EndD7LevelOverride()
     {
         SetUpOverrideUseBLDD7Level(false);
+        FirebaseManager.Instance.InitializeFeatureUnlockedValueData();
     }
 }

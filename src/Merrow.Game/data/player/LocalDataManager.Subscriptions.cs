@@ -1,8 +1,11 @@
+using Runtime.FeatureSystem;
+
 namespace Runtime.Manager.Data;
 
 // The three paid subscriptions, which follow the same rules, and the free daily reward beside them.
 public sealed partial class LocalDataManager
 {
+    public bool CanShowPackSubscription => FeatureUnlockChecker.IsPackSubscriptionUnlocked();
     public bool HasShowPackSubscriptionFeatureUnlockedOnce => More.HasShowPackSubscriptionFeatureUnlockedOnce;
     public bool CanClaimDailyFreeSubscriptionReward => Subscription.IsClaimDue(More.FreePackSubscriptionClaimedTime);
 

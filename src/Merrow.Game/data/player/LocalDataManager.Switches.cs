@@ -1,3 +1,5 @@
+using Runtime.FeatureSystem;
+
 namespace Runtime.Manager.Data;
 
 // The last fetched value of each remote switch, so that a run without a fetch behaves like the one before.
@@ -16,6 +18,7 @@ public sealed partial class LocalDataManager
     public bool UseNewResourceCollection => More.UseNewResourceCollection;
     public bool HasSetNewBoosterTutorialOnce => More.HasSetNewBoosterTutorialOnce;
     public bool HasSetAdScriptOnce => More.HasSetAdScriptOnce;
+    public bool IsUsingNewPrice => FeatureUnlockChecker.IsNewPriceUnlock();
 
     /// <summary>Bonus coins on passengers are switched off for everybody.</summary>
     public bool CanUseBonusCoinFeature => false;

@@ -1,3 +1,5 @@
+using Runtime.FeatureSystem;
+
 namespace Runtime.Manager.Data;
 
 // Which tutorials and announcements the player has seen.
@@ -18,6 +20,16 @@ public sealed partial class LocalDataManager
     public bool HasShownBestDriverFeatureUnlockedOnce => More.HasShownBestDriverFeatureUnlockedOnce;
     public int ShowedBoosterUnlockedTutorialBitmask => Basic.ShowedBoosterUnlockedTutorialBitmask;
     public int ReceivedBoosterTutorialRewardBitmask => Basic.ReceivedBoosterTutorialRewardBitmask;
+
+    public bool CanShowGarageFeatureTutorialPopup =>
+        FeatureUnlockChecker.IsGarageTutorialPopupUnlocked() && !HasTickedGarageFeatureDontShowAgain;
+
+    public bool CanShowBonusCoinFeatureTutorialPopup =>
+        FeatureUnlockChecker.IsBonusCoinTutorialPopupUnlocked() && !HasTickedBonusCoinFeatureDontShowAgain;
+
+    public bool CanShowLunarNewYearStreakComboFeatureTutorialPopup =>
+        FeatureUnlockChecker.IsWheelOfFortuneStreakComboTutorialPopupUnlocked()
+        && !HasTickedLunarNewYearStreakComboFeatureDontShowAgain;
 
     public bool CheckHasShownBoosterUnlockedTutorial(BoosterType boosterType) =>
         (ShowedBoosterUnlockedTutorialBitmask & BitOf(boosterType)) > 0;

@@ -1,3 +1,5 @@
+using Runtime.FeatureSystem;
+
 namespace Runtime.Manager.Data;
 
 // The two packs on sale from Friday to Sunday, UTC.
@@ -6,6 +8,11 @@ public sealed partial class LocalDataManager
     public bool HasShownWeeklyPackThisWeekOnce => ThisWeek.HasShownWeeklyPackThisWeekOnce;
     public bool HasBoughtWeeklyFunPackThisWeek => ThisWeek.HasBoughtWeeklyFunPackThisWeek;
     public bool HasBoughtWeeklyUltimatePackThisWeek => ThisWeek.HasBoughtWeeklyUltimatePackThisWeek;
+
+    public bool CanShowWeeklyPacks =>
+        FeatureUnlockChecker.IsWeeklySaleUnlocked()
+        && DaysSinceFriday is not null
+        && !(HasBoughtWeeklyFunPackThisWeek && HasBoughtWeeklyUltimatePackThisWeek);
 
     /// <summary>Null outside the weekend.</summary>
     private static int? DaysSinceFriday => TimeManager.Now.DayOfWeek switch
