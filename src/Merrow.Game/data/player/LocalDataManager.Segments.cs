@@ -128,8 +128,6 @@ public sealed partial class LocalDataManager
     {
         if (!HasSegmentedByAdjustOnce || !IsInIAPScenario)
             return;
-        if (IsInIAPScenarioD7 && IAPControl.Instance.GetIAPExclusivelyNotChangeUserSegment().Contains(iapIdBought))
-            return;
 
         Basic.LatestPurchasedIAPMarkedLevel = RealCurrentLevel;
         Save();
