@@ -1,5 +1,6 @@
 using Merrow.Engine.Rendering;
 using Silk.NET.OpenGL;
+using static Merrow.Desktop.Rendering.VertexLayout;
 
 namespace Merrow.Desktop.Rendering;
 
@@ -22,15 +23,15 @@ internal sealed unsafe class GpuMesh : IDisposable
 
         Upload(BufferTargetARB.ArrayBuffer, mesh.Vertices);
         var location = 0u;
-        Attributes<Vertex>(ref location, divisor: 0, Floats(3), Floats(3), Bytes(4), Bytes(4));
+        gl.Attributes<Vertex>(ref location, divisor: 0, Floats(3), Floats(3), Bytes(4), Bytes(4));
 
         _instances = Upload(BufferTargetARB.ArrayBuffer, ReadOnlySpan<MeshInstance>.Empty);
-        Attributes<MeshInstance>(ref location, divisor: 1, Floats(4), Floats(4), Floats(4), Floats(4), Floats(4), Floats(3));
+        gl.Attributes<MeshInstance>(ref location, divisor: 1, Floats(4), Floats(4), Floats(4), Floats(4), Floats(4), Floats(3));
 
         if (!mesh.PoseOffsets.IsEmpty)
         {
             Upload(BufferTargetARB.ArrayBuffer, mesh.PoseOffsets);
-            Attributes<(Vector3, Vector3, Vector3)>(ref location, divisor: 0, Floats(3), Floats(3), Floats(3));
+            gl.Attributes<(Vector3, Vector3, Vector3)>(ref location, divisor: 0, Floats(3), Floats(3), Floats(3));
         }
     }
 
@@ -50,10 +51,6 @@ internal sealed unsafe class GpuMesh : IDisposable
         _buffers.ForEach(_gl.DeleteBuffer);
     }
 
-    private static (int Count, bool IsFloat) Floats(int count) => (count, true);
-
-    private static (int Count, bool IsFloat) Bytes(int count) => (count, false);
-
     private uint Upload<T>(BufferTargetARB target, ReadOnlySpan<T> data)
         where T : unmanaged
     {
@@ -62,19 +59,5 @@ internal sealed unsafe class GpuMesh : IDisposable
         _gl.BindBuffer(target, buffer);
         _gl.BufferData(target, data, BufferUsageARB.StaticDraw);
         return buffer;
-    }
-
-    private void Attributes<T>(ref uint location, uint divisor, params ReadOnlySpan<(int Count, bool IsFloat)> fields)
-        where T : unmanaged
-    {
-        var offset = 0;
-        foreach (var (count, isFloat) in fields)
-        {
-            var type = isFloat ? VertexAttribPointerType.Float : VertexAttribPointerType.UnsignedByte;
-            _gl.EnableVertexAttribArray(location);
-            _gl.VertexAttribPointer(location, count, type, normalized: !isFloat, (uint)sizeof(T), (void*)offset);
-            _gl.VertexAttribDivisor(location++, divisor);
-            offset += count * (isFloat ? sizeof(float) : sizeof(byte));
-        }
     }
 }

@@ -10,6 +10,7 @@ internal sealed class Renderer(GL gl) : IDisposable
     private const uint Samples = 4;
 
     private readonly WorldPass _world = new(gl);
+    private readonly FlatPass _flat = new(gl);
     private RenderTarget? _multisampled;
     private RenderTarget? _picture;
 
@@ -27,11 +28,14 @@ internal sealed class Renderer(GL gl) : IDisposable
             _picture = new RenderTarget(gl, width, height, InternalFormat.Rgba8);
         }
 
-        DrawCalls = _world.Draw(frame.World, _multisampled);
+        var (flat, view) = (frame.Flat, WorldPass.ToGl(frame.World.ViewProjection));
+        _flat.Update(flat.Atlas);
+        DrawCalls = _world.Draw(frame.World, _multisampled) + _flat.Draw(flat.InWorld, view);
 
         gl.Disable(EnableCap.DepthTest);
         Copy(_multisampled, _picture.Framebuffer, 0, 0);
         _picture.Bind();
+        DrawCalls += _flat.Draw(flat.OverWorld, view) + _flat.Draw(flat.Interface, flat.CanvasProjection);
         return _picture;
     }
 
@@ -48,6 +52,7 @@ internal sealed class Renderer(GL gl) : IDisposable
     {
         DisposeTargets();
         _world.Dispose();
+        _flat.Dispose();
     }
 
     private void DisposeTargets()

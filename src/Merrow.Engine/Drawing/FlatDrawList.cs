@@ -1,3 +1,4 @@
+using Merrow.Engine.Rendering;
 using Merrow.Engine.Ui;
 
 namespace Merrow.Engine.Drawing;
@@ -29,33 +30,50 @@ public sealed class FlatDrawList
     /// <summary>In canvas space.</summary>
     public QuadList Interface { get; } = new();
 
-    public Rect CanvasRect { get; private set; }
+    /// <summary>From canvas space to clip space, dropping depth.</summary>
+    public Matrix4x4 CanvasProjection { get; private set; }
 
-    /// <param name="view">Where the world is seen from; without one only the interface is drawn.</param>
-    public void Build(Viewpoint? view = null)
+    /// <summary>The first picture and letter take a quarter of a second to load their code, which a host can spend on the side.</summary>
+    public static void WarmUp()
+    {
+        const string Sample = """
+            <linearGradient id="a"><stop stop-color="#fff"/></linearGradient><clipPath id="b"><circle r="8"/></clipPath>
+            <g clip-path="url(#b)" transform="rotate(1)" stroke="#000" stroke-width="2" stroke-linejoin="round" opacity=".5">
+            <path d="M0 0C1 2 3 4 5 6A2 2 0 0 1 8 8z" fill="url(#a)"/><rect width="4" height="4" rx="1"/><ellipse rx="2" ry="1"/></g>
+            """;
+        var atlas = new Atlas(side: 256);
+        var painter = new Painter(atlas, new QuadList());
+        var area = Rect.Around(Vector2.Zero, new Vector2(8));
+        painter.Draw(new Picture(Sprite.FromShapes("sample", 8, 8, Sample)), area, Ink.Of(Color.White));
+        painter.Draw(new TextLayout(new TextFormat(new TextStyle(Font.Title, Color.White), 8) { Text = "Go" }), area, Color.White);
+        atlas.Flush(static (_, _, _, _, _) => { });
+    }
+
+    public void Build()
     {
         _painter.IsStill = Clock.Frame != _lastFrame + 1;
         _lastFrame = Clock.Frame;
-        Paint(view);
+        Paint();
         if (!Atlas.HasOverflowed)
             return;
 
         Atlas.Clear();
-        Paint(view);
+        Paint();
         while (Atlas.IsCrowded && Atlas.TryGrow())
-            Paint(view);
+            Paint();
     }
 
-    private void Paint(Viewpoint? view)
+    private void Paint()
     {
         InWorld.Clear();
         OverWorld.Clear();
         Interface.Clear();
-        if (view is not null)
-            _world.Paint(view.Value, InWorld, OverWorld);
+        if (Camera.Main is { } camera)
+            _world.Paint(camera, InWorld, OverWorld);
 
-        CanvasRect = Run.Current.Display.CanvasRect;
+        var display = Run.Current.Display;
+        CanvasProjection = Matrix4x4.CreateScale((Vector2.One / display.CanvasRect.Max).WithZ());
         _painter.Target = Interface;
-        _interface.Paint(Run.Current.Display);
+        _interface.Paint(display);
     }
 }

@@ -1,3 +1,5 @@
+using Merrow.Engine.Rendering;
+
 namespace Merrow.Engine.Drawing;
 
 /// <summary>Paints the flat things of the world from back to front.</summary>
@@ -5,11 +7,11 @@ internal sealed class WorldPainter(Painter painter)
 {
     private readonly List<Entry> _sorted = [];
 
-    public void Paint(Viewpoint view, QuadList inWorld, QuadList overWorld)
+    public void Paint(Camera camera, QuadList inWorld, QuadList overWorld)
     {
-        Sort(view);
-        var facing = Matrix4x4.CreateFromQuaternion(view.Rotation);
-        var pixelsAtUnitDepth = Run.Current.Display.Size.Y / (2 * MathF.Tan(float.DegreesToRadians(view.FieldOfView) / 2));
+        Sort(camera.Object.Position, camera.Object.Forward);
+        var facing = Matrix4x4.CreateFromQuaternion(camera.Object.Rotation);
+        var halfHeight = Run.Current.Display.Size.Y / 2;
         (painter.Alpha, painter.IsGrey, painter.Clip, painter.Facing) = (1, false, null, facing);
         foreach (var (graphic, depth, _) in _sorted)
         {
@@ -22,20 +24,19 @@ internal sealed class WorldPainter(Painter painter)
             painter.Transform = graphic.FacesCamera
                 ? (Matrix4x4.CreateScale(graphic.Object.WorldScale) * facing) with { Translation = transform.Translation }
                 : transform;
-            painter.Density = pixelsAtUnitDepth / depth * graphic.RasterScale.Follow(scale, painter.IsStill);
+            painter.Density = halfHeight / camera.HalfSizeAt(depth).Y * graphic.RasterScale.Follow(scale, painter.IsStill);
             graphic.Paint(painter);
         }
 
         painter.Facing = Matrix4x4.Identity;
     }
 
-    private void Sort(Viewpoint view)
+    private void Sort(Vector3 eye, Vector3 forward)
     {
-        var forward = view.Rotation.Rotate(Vector3.UnitZ);
         _sorted.Clear();
         foreach (var graphic in WorldGraphic.Live)
         {
-            if (graphic.IsVisible && Vector3.Dot(graphic.Object.Position - view.Position, forward) is > 0 and var depth)
+            if (graphic.IsVisible && Vector3.Dot(graphic.Object.Position - eye, forward) is > 0 and var depth)
                 _sorted.Add(new Entry(graphic, depth, _sorted.Count));
         }
 

@@ -1,9 +1,13 @@
+using Merrow.Engine.Drawing;
+
 namespace Merrow.Engine.Rendering;
 
 /// <summary>Everything a host needs to draw one picture. A host keeps one and builds it anew after each step.</summary>
 public sealed class Frame
 {
     public WorldDrawList World { get; } = new();
+
+    public FlatDrawList Flat { get; } = new();
 
     /// <summary>The picture's size in pixels.</summary>
     public Vector2 Size { get; private set; }
@@ -14,5 +18,6 @@ public sealed class Frame
         run.Enter();
         Size = run.Display.Size;
         World.Build();
+        Flat.Build();
     }
 }
