@@ -5,6 +5,10 @@ namespace Merrow.Engine.Effects;
 
 public sealed partial class Particles
 {
+    /// <summary>Its clear margin smooths its edges when it turns.</summary>
+    private static readonly Sprite s_square =
+        Sprite.FromShapes("particle", 16, 16, """<rect x="1.5" y="1.5" width="13" height="13" rx="2" fill="#fff"/>""");
+
     private void Paint(Painter painter)
     {
         foreach (var particle in _particles)
@@ -30,8 +34,8 @@ public sealed partial class Particles
         var color = luck.OneOf(Style.Colors);
         color = Color.Lerp(color, Style.EndColor ?? color, life) * Tint;
         var ink = Ink.Of(color, painter.Alpha * Style.AlphaOverLife.Evaluate(life), painter.IsGrey);
-        var sprite = Style.Sprites.Count > 0 ? luck.OneOf(Style.Sprites) : null;
-        var shape = sprite is null ? Vector2.One : sprite.Size / sprite.Size.X;
+        var sprite = Style.Sprites.Count > 0 ? luck.OneOf(Style.Sprites) : s_square;
+        var shape = sprite.Size / sprite.Size.X;
         painter.Quad(-shape / 2, shape / 2, painter.TexelsOf(sprite, shape * Style.Size.Max), Style.IsAdditive ? ink.Additive : ink);
     }
 
