@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Runtime.Gameplay;
 
 /// <summary>
@@ -45,6 +43,9 @@ public static class BoardLayout
 
     /// <summary>The row's x while the VIP slot is hidden, which centres the seven others.</summary>
     public const float SlotRowWithoutVipX = -SlotPitch / 2;
+
+    /// <summary>The row's x on the first level, which shows the first four slots alone.</summary>
+    public const float SlotRowTutorialX = SlotPitch;
 
     /// <summary>Where the asphalt of the slots ends and the pavement begins. The pavement is level with the ground.</summary>
     public const float KerbZ = 17.1f;
