@@ -9,6 +9,7 @@ global using Runtime.Definition;
 global using Runtime.Extensions;
 global using Runtime.Gameplay.Manager;
 global using Runtime.Localization;
+global using Runtime.Manager.Data;
 global using Runtime.Manager.Pool;
 global using Runtime.Manager.Time;
 global using Runtime.Message;

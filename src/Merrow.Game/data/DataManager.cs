@@ -7,5 +7,7 @@ public static class DataManager
 
     public static LocalDataManager Local => LocalDataManager.Instance;
 
+    public static ConfigDataManager Config => ConfigDataManager.Instance;
+
     public static TransitionedData Transitioned => s_transitionedData.Value;
 }

@@ -5,6 +5,25 @@ public sealed partial class PoolManager : PersistentMonoSingleton<PoolManager>
 {
     private readonly Dictionary<string, PoolObjectHolder> _poolObjectHoldersDictionary = [];
 
+    /// <summary>Fills the pools that every level draws on, so that the first one does not stall.</summary>
+    public async Task InitializeAsync(CancellationToken cancellationToken = default)
+    {
+        void Fill(string key, int size)
+        {
+            cancellationToken.ThrowIfCancellationRequested();
+            PoolOf(key, Object, size);
+        }
+
+        var vehicleIds = Enum.GetValues<VehicleType>()
+            .Where(type => type != VehicleType.VIP)
+            .Select(Constant.GetVehicleEntityId)
+            .ToList();
+        vehicleIds.ForEach(id => Fill($"{id}", Constant.VEHICLES_PRE_CREATED_POOL_SIZE));
+        if (DataManager.Local.RealCurrentLevel == Constant.TUTORIAL_LEVEL)
+            vehicleIds.ForEach(id => Fill($"{id}_tut", 1));
+        Fill($"{Constant.GetPassengerEntityId()}", Constant.PASSENGERS_PRE_CREATED_POOL_SIZE);
+    }
+
     public Task<SceneObject> Get(
         string prefabId, CancellationToken cancellationToken = default, bool isActive = true, int initialPoolSize = 1) =>
         Lend(prefabId, Object, isActive, initialPoolSize, cancellationToken);

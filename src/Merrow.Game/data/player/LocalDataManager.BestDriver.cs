@@ -1,17 +1,30 @@
+using Runtime.FeatureSystem;
+
 namespace Runtime.Manager.Data;
 
 // The Best Driver race: the player gains tickets by winning levels, four bots by the clock.
 public sealed partial class LocalDataManager
 {
     private const int PlayerDriver = 0;
+    private const int FirstBot = 1;
     private const string PlayerDriverName = "You";
+    private const int PodiumPlaces = 3;
+
+    /// <summary>What a bot gets for landing exactly on the goal, so that nobody overtakes it afterwards.</summary>
+    private const int FinishedBotTickets = 1000;
 
     private int[] _cachedSortedBestDriverIndexes = [];
     private bool _isBestDriverRankDirty = true;
 
+    public bool BestDriver_CanShowLiveOps =>
+        FeatureUnlockChecker.IsBestDriverUnlocked() && DataManager.Config.IsBestDriverInTime();
+
+    public bool BestDriver_CanShowIAPSale => BestDriver_CanShowLiveOps && !Race.HasBoughtSalePack && Race.ShowSalePack;
     public bool BestDriver_IsRacing => Race.RaceState == BestDriverState.Racing;
     public bool BestDriver_IsCooldown => Race.RaceState == BestDriverState.Cooldown;
     public int BestDriver_CurrentTickets => Race.CarTicketValues[PlayerDriver];
+    public bool BestDriver_PlayerHasWinEvent => BestDriver_CurrentTickets >= TicketGoal;
+    public bool HasBestDriverRaceEnded => Race.CarTicketValues.Count(tickets => tickets >= TicketGoal) >= PodiumPlaces;
     public int[] BestDriver_CarShuffleValue => Race.CarShuffleValue;
     public int BestDriver_MaxPlayTurn => Race.MaxPlayTurn;
     public int BestDriver_MaxDriverCount => Race.MaxDriverCount;
@@ -24,6 +37,8 @@ public sealed partial class LocalDataManager
 
     /// <summary>The races left today.</summary>
     public int BestDriver_PlayTurnCount => Race.MaxPlayTurn - Race.PlayTurnCount;
+
+    private static int TicketGoal => DataManager.Config.GetBestDriverMaxTicketToWin();
 
     private BestDriver_LiveOpsData Race => PlayerService.Player.LiveOps.BestDriverData;
 
@@ -49,6 +64,24 @@ public sealed partial class LocalDataManager
 
     public long GetBestDriverDailyRemainingTime() => Countdown.Remaining(Race.DailyStartTime, Countdown.Day);
 
+    public long GetBestDriverCooldownRemainingTime() =>
+        Countdown.Remaining(Race.CooldownStartTime, DataManager.Config.GetBestDriverCooldownDuration());
+
+    public void SetUpBestDriverJoinRace()
+    {
+        ClearTickets();
+        Race.PlayTurnCount++;
+        Race.CarShuffleValue.Shuffle();
+        Race.CarNames = DataManager.Config.GetRandomBotNames(Race.MaxDriverCount);
+        Race.RaceState = BestDriverState.Racing;
+        Race.RaceStartTime = Now;
+        Race.CooldownStartTime = Now + DataManager.Config.GetBestDriverRaceDuration();
+        for (var bot = FirstBot; bot < Race.MaxDriverCount; bot++)
+            Race.CarAddTicketTime[bot] = Now + DrawBotWait(bot);
+        InvalidateBestDriverRankCache();
+        Save();
+    }
+
     public void AddBestDriverCurrentTickets(int value, string placement, bool updateVisual = true)
     {
         if (value < 1)
@@ -65,6 +98,31 @@ public sealed partial class LocalDataManager
         Race.CarTicketValues[index] += value;
         InvalidateBestDriverRankCache();
         Save();
+    }
+
+    /// <summary>Gives the bots every gain that has come due since the last look at the race.</summary>
+    public void CheckUpdateBotTicketValues()
+    {
+        if (!BestDriver_IsRacing || BestDriver_PlayerHasWinEvent || HasBestDriverRaceEnded)
+            return;
+
+        var hasGained = false;
+        for (var bot = FirstBot; bot < Race.MaxDriverCount; bot++)
+        {
+            while (Countdown.IsDue(Race.CarAddTicketTime[bot]))
+            {
+                var tickets = Race.CarTicketValues[bot] + DataManager.Config.GetBestDriverBotIncreasePerCycle(bot);
+                Race.CarTicketValues[bot] = tickets == TicketGoal ? FinishedBotTickets : tickets;
+                Race.CarAddTicketTime[bot] += DrawBotWait(bot);
+                hasGained = true;
+            }
+        }
+
+        if (!hasGained)
+            return;
+
+        InvalidateBestDriverRankCache();
+        RaiseAndSave(GameActionType.BestDriverUpdated);
     }
 
     public void SetUpOldTicketValues() => Race.CarTicketValues.CopyTo(Race.CarTicketValues_old, 0);
@@ -149,6 +207,9 @@ public sealed partial class LocalDataManager
         RaiseAndSave(GameActionType.BestDriverUpdated);
         return true;
     }
+
+    // At least a second, whatever the table says, or catching up would never reach the present.
+    private static long DrawBotWait(int bot) => Math.Max(1, DataManager.Config.GetBestDriverBotAddTicketTime(bot));
 
     private void ClearTickets()
     {

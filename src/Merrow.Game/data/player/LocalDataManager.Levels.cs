@@ -18,6 +18,21 @@ public sealed partial class LocalDataManager
         Save();
     }
 
+    public int GetDataCurrentLevel() => GetDataFromLevel(RealCurrentLevel);
+
+    /// <summary>The layout that a level plays. Past the end of the set the layouts repeat, without the tutorial.</summary>
+    public int GetDataFromLevel(int currentLevel)
+    {
+        var count = DataManager.Config.GetMaxLevelCount();
+        while (currentLevel > count)
+        {
+            var (laps, rest) = Math.DivRem(currentLevel - 1, count);
+            currentLevel = laps + rest + 1;
+        }
+
+        return currentLevel;
+    }
+
     public void UpdateNumberOfTimesPlayLevel()
     {
         More.NumberOfTimesPlayLevel++;

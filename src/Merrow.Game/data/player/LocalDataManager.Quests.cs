@@ -38,6 +38,18 @@ public sealed partial class LocalDataManager
 
     public long GetWeeklyQuestRemainingTime() => Countdown.Remaining(WeeklyQuestStartTime, Countdown.Week);
 
+    public void SyncDailyQuest(IEnumerable<QuestConfigItem> items)
+    {
+        Quests.DailyQuests = GetSyncedQuestsData(items, DailyQuests);
+        Save();
+    }
+
+    public void SyncWeeklyQuest(IEnumerable<QuestConfigItem> items)
+    {
+        Quests.WeeklyQuests = GetSyncedQuestsData(items, WeeklyQuests);
+        Save();
+    }
+
     public void SetQuestValue(GroupQuestType group, int questId, long value)
     {
         if (FindQuest(group, questId) is not { } quest)
@@ -133,6 +145,11 @@ public sealed partial class LocalDataManager
     public void ResetNewDay(DateTime time) => PlayerService.Player.ResetNewDay(time);
 
     public void ResetNewWeek(DateTime time) => PlayerService.Player.ResetNewWeek(time);
+
+    /// <summary>One item for each configured quest. A quest under way keeps its progress and the goal it began with.</summary>
+    private static List<PlayerQuestItemData> GetSyncedQuestsData(
+        IEnumerable<QuestConfigItem> items, List<PlayerQuestItemData> saved) =>
+        [.. items.Select(item => saved.Find(quest => quest.Id == item.id) ?? new(item.id, item.GetQuestRequiredValue()))];
 
     private static DataUpdatedType QuestMessageOf(GroupQuestType group) =>
         group == GroupQuestType.DailyQuest ? DataUpdatedType.DailyQuest : DataUpdatedType.WeeklyQuest;

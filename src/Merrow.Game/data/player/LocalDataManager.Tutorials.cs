@@ -21,6 +21,9 @@ public sealed partial class LocalDataManager
     public int ShowedBoosterUnlockedTutorialBitmask => Basic.ShowedBoosterUnlockedTutorialBitmask;
     public int ReceivedBoosterTutorialRewardBitmask => Basic.ReceivedBoosterTutorialRewardBitmask;
 
+    public bool CanShowGarageFeatureTutorialPopup =>
+        FeatureUnlockChecker.IsGarageTutorialPopupUnlocked() && !HasTickedGarageFeatureDontShowAgain;
+
     public bool CanShowBonusCoinFeatureTutorialPopup =>
         FeatureUnlockChecker.IsBonusCoinTutorialPopupUnlocked() && !HasTickedBonusCoinFeatureDontShowAgain;
 

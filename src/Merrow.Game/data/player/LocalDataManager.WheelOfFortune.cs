@@ -1,3 +1,5 @@
+using Runtime.FeatureSystem;
+
 namespace Runtime.Manager.Data;
 
 // The wheel of fortune: dynamite, the day's spins and ads, and the double-dynamite sale.
@@ -20,6 +22,12 @@ public sealed partial class LocalDataManager
     public bool WheelOfFortune_CanClaimDynamiteWatchAd =>
         WheelOfFortune_HaveDynamiteWatchAdRemaning && !Countdown.IsRunning(Wheel.DynamiteWatchAdStartTime, DynamiteAdCooldown);
 
+    public bool WheelOfFortune_CanShowLiveOps =>
+        FeatureUnlockChecker.IsWheelOfFortuneUnlocked() && DataManager.Config.IsWheelOfFortuneInTime();
+
+    public bool WheelOfFortune_CanShowIAPSale =>
+        WheelOfFortune_CanShowLiveOps && IsInIAPScenario && !Wheel.HasBuyDoubleDynamite && Wheel.ShowSalePack;
+
     private WheelOfFortune_LiveOpsData Wheel => PlayerService.Player.LiveOps.WheelOfFortuneData;
 
     public long GetWheelOfFortuneDailyRemainingTime() => Countdown.Remaining(Wheel.DailyStartTime, Countdown.Day);
@@ -31,6 +39,20 @@ public sealed partial class LocalDataManager
 
     public long GetWheelOfFortuneDynamiteWatchAdRemainingTime() =>
         Math.Min(Countdown.Remaining(Wheel.DynamiteWatchAdStartTime, DynamiteAdCooldown), GetWheelOfFortuneDailyRemainingTime());
+
+    public void AddWheelOfFortuneCurrency(int value, string placement, bool updateVisual = true)
+    {
+        if (value < 1)
+            return;
+
+        PlayerReports.LogDynamite(value, placement);
+        Wheel.Currency += value;
+        Wheel.MaxProgress = Math.Max(Wheel.MaxProgress, Wheel.Currency);
+        RaiseResource(ResourceType.Dynamite, value, isAdded: true, updateVisual);
+        RaiseAndSave(GameActionType.WheelOfFortuneUpdated);
+        if (Wheel.Currency >= DataManager.Config.GetWheelOfFortuneCostPerSpin(0))
+            SetUpWheelOfFortuneDoubleCurrencySale();
+    }
 
     public void DeductedWheelOfFortuneCurrency(int value, bool updateVisual = true)
     {

@@ -1,5 +1,4 @@
 using Merrow.Platform;
-using Runtime.Manager.Data;
 
 namespace Analytics;
 

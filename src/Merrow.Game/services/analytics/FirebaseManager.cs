@@ -1,6 +1,5 @@
 using Merrow.Platform;
 using Quenra;
-using Runtime.Manager.Data;
 
 namespace Analytics;
 

@@ -1,5 +1,3 @@
-using Runtime.Manager.Data;
-
 namespace Analytics;
 
 /// <summary>Where the game hands in its analytics records. Silent while a tester has switched tracking off.</summary>

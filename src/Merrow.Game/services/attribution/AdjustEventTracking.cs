@@ -1,5 +1,4 @@
 using Merrow.Platform;
-using Runtime.Manager.Data;
 
 /// <summary>Tells the attribution service what a purchase earned.</summary>
 public static class AdjustEventTracking

@@ -2,7 +2,6 @@ using System.Net;
 using System.Text.Json;
 using Merrow.Platform;
 using Networking.Models;
-using Runtime.Manager.Data;
 
 namespace Networking;
 

@@ -1,7 +1,7 @@
 namespace Runtime.Config;
 
 /// <summary>One rung of the support kit's ladder, counted from 1: free, free after an ad, or bought.</summary>
-public sealed partial record BusSupportKitConfigItem(
+public sealed record BusSupportKitConfigItem(
     int packIndex,
     bool isPurchasedPack = false,
     SellPackType packType = default,
@@ -12,4 +12,7 @@ public sealed partial record BusSupportKitConfigItem(
     public BoosterData[] boosterOffersData { get; init; } = [];
 
     public int GetOfferCoins() => offerCoins;
+
+    public bool GetFreePackButRequireWatchAdsValue() =>
+        DataManager.Local.IsInIAPScenario ? isFreePackButRequireWatchAdsForIAPScenario : isFreePackButRequireWatchAds;
 }

@@ -1,5 +1,4 @@
 using Analytics;
-using Runtime.Manager.Data;
 
 namespace Runtime.FeatureSystem;
 
@@ -40,6 +39,14 @@ public static class FeatureUnlockChecker
 
     public static bool IsX2WinRewardUnlocked() => new X2WinRewardUnlockDefinition().IsUnlocked();
 
+    public static bool IsHiddenFeatureTutorialUnlocked() => new HiddenFeatureUnlockDefinition().IsUnlocked();
+
+    public static bool IsHiddenCarTutorialUnlocked() => new HiddenCarUnlockDefinition().IsUnlocked();
+
+    public static bool IsVIPFeatureTutorialUnlocked() => new VIPFeatureUnlockDefinition().IsUnlocked();
+
+    public static bool IsGarageTutorialPopupUnlocked() => new GarageUnlockDefinition().IsUnlocked();
+
     public static bool IsBonusCoinTutorialPopupUnlocked() => new BonusCoinTutorialPopupUnlockDefinition().IsUnlocked();
 
     public static bool IsWheelOfFortuneStreakComboTutorialPopupUnlocked() =>
@@ -69,4 +76,6 @@ public static class FeatureUnlockChecker
     internal static bool Reached(FeatureType feature) => Level >= ValueOf(feature);
 
     internal static bool IsOn(FeatureType feature) => ValueOf(feature) > 0;
+
+    internal static bool IsFirstLevelOf(string featureName) => Level == DataManager.Config.GetFeatureUnlockLevel(featureName);
 }

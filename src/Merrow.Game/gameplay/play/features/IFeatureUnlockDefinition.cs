@@ -123,6 +123,26 @@ public readonly struct AdInterUnlockDefinition : IFeatureUnlockDefinition
 
 // Explainers, each due on one level only.
 
+public readonly struct HiddenFeatureUnlockDefinition : IFeatureUnlockDefinition
+{
+    public bool IsUnlocked() => IsFirstLevelOf("Hidden Customer");
+}
+
+public readonly struct HiddenCarUnlockDefinition : IFeatureUnlockDefinition
+{
+    public bool IsUnlocked() => IsFirstLevelOf("Hidden Car");
+}
+
+public readonly struct VIPFeatureUnlockDefinition : IFeatureUnlockDefinition
+{
+    public bool IsUnlocked() => IsFirstLevelOf("VIP Customer");
+}
+
+public readonly struct GarageUnlockDefinition : IFeatureUnlockDefinition
+{
+    public bool IsUnlocked() => IsFirstLevelOf("Garage");
+}
+
 public readonly struct BonusCoinTutorialPopupUnlockDefinition : IFeatureUnlockDefinition
 {
     public bool IsUnlocked() => Level == ValueOf(FeatureType.BonusCoin);
