@@ -1,5 +1,7 @@
 using Merrow.Engine.Input;
 using Merrow.Engine.Storage;
+using Merrow.Engine.Tweens;
+using Merrow.Engine.Ui;
 
 namespace Merrow.Engine;
 
@@ -13,6 +15,7 @@ public sealed class Run : IDisposable
     private static Run? s_current;
 
     private readonly FrameContext _context = new();
+    private readonly PointerRouter _pointer;
     private SynchronizationContext? _hostContext;
     private bool _hasQuit;
 
@@ -24,6 +27,7 @@ public sealed class Run : IDisposable
         Random = new Random(options.Seed);
         Display = new Display(options.ScreenSize);
         Scene = new Scene(this);
+        _pointer = new PointerRouter(Input, Display);
         Settings = Settings.Load("settings.json");
         Preferences = new Preferences(DataPath("preferences.json"));
         Locales = new Locales(ContentPath("locales"));
@@ -92,10 +96,12 @@ public sealed class Run : IDisposable
         Enter();
         Time.Advance(seconds);
         Input.BeginFrame();
+        _pointer.Update();
         _context.Drain();
 
         Scene.Update();
         Scheduler.Update(Time);
+        Tween.AdvanceAll(Time);
         _context.Drain();
 
         Scene.LateUpdate();
@@ -103,6 +109,7 @@ public sealed class Run : IDisposable
         _context.Drain();
 
         Scene.DestroyDoomed();
+        Layout.ArrangeAll();
         Preferences.SaveChanges();
     }
 

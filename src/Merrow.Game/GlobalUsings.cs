@@ -13,3 +13,5 @@ global using Runtime.Manager.Data;
 global using Runtime.Manager.Pool;
 global using Runtime.Manager.Time;
 global using Runtime.Message;
+global using Merrow.Engine.Animation;
+global using Merrow.Engine.Tweens;

@@ -70,7 +70,8 @@ public partial class SceneObject
     /// <summary>The point of the parent from which <see cref="Offset"/> counts.</summary>
     private protected virtual Vector3 Origin => Vector3.Zero;
 
-    private protected Vector3 Offset
+    /// <summary>The local position, counted from the anchors in the interface.</summary>
+    internal Vector3 Offset
     {
         get;
         set => Change(ref field, value);

@@ -72,6 +72,9 @@ public sealed class Element(string name, SceneObject? parent = null) : SceneObje
     /// <summary>The element's centre, in screen pixels.</summary>
     public Vector2 ScreenPosition => Run.Current.Display.CanvasToScreen(Bounds.Centre);
 
+    /// <summary>A row, column or grid above the element leaves it where it is.</summary>
+    public bool IgnoresLayout { get; set; }
+
     /// <summary>What the element draws, if anything.</summary>
     public Graphic? Graphic { get; internal set; }
 
