@@ -6,5 +6,6 @@ internal static partial class Catalogue
     public static void Register(Assets assets)
     {
         assets.AddScene(GameScene.Key, GameScene.Build);
+        RegisterAudio(assets);
     }
 }

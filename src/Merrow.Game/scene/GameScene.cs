@@ -1,3 +1,5 @@
+using Runtime.Audio;
+
 namespace Runtime.Composition;
 
 /// <summary>The game's one scene, which holds both the menu and the level.</summary>
@@ -8,5 +10,7 @@ public static partial class GameScene
     internal static void Build()
     {
         Canvas.Create("Interface", order: 0);
+        new SceneObject("Audio Pools").Add<AudioPoolManager>();
+        new SceneObject("Audio").Add<AudioController>();
     }
 }
