@@ -7,5 +7,6 @@ internal static partial class Catalogue
     {
         assets.AddScene(GameScene.Key, GameScene.Build);
         RegisterAudio(assets);
+        RegisterWidgets(assets);
     }
 }

@@ -1,0 +1,13 @@
+namespace Runtime.Art;
+
+/// <summary>The orders of the interface's canvases, from back to front.</summary>
+public static class Layers
+{
+    public const int Hud = 0;
+    public const int Screens = 100;
+    public const int Modals = 200;
+    public const int Effects = 500;
+    public const int Loading = 600;
+    public const int Toasts = 700;
+    public const int Blocker = 800;
+}
