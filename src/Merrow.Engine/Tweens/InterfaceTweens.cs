@@ -1,8 +1,9 @@
+using Merrow.Engine.Drawing;
 using Merrow.Engine.Ui;
 
 namespace Merrow.Engine.Tweens;
 
-/// <summary>Tweens of what only the interface has.</summary>
+/// <summary>Tweens of what only the interface and other flat things have.</summary>
 public static class InterfaceTweens
 {
     public static Tween TweenAnchoredPosition(this ISceneMember member, Vector2 to, float seconds)
@@ -19,6 +20,12 @@ public static class InterfaceTweens
 
     public static Tween TweenColor(this Graphic graphic, Color to, float seconds) =>
         Tween.To(() => graphic.Color, value => graphic.Color = value, to, seconds).For(graphic);
+
+    public static Tween TweenAlpha(this WorldGraphic graphic, float to, float seconds) =>
+        Tween.To(() => graphic.Alpha, value => graphic.Alpha = value, to, seconds).For(graphic);
+
+    public static Tween TweenFill(this Image image, float to, float seconds) =>
+        Tween.To(() => image.FillAmount, value => image.FillAmount = value, to, seconds).For(image);
 
     public static Tween TweenValue(this Slider slider, float to, float seconds) =>
         Tween.To(() => slider.Value, value => slider.Value = value, to, seconds).For(slider);
