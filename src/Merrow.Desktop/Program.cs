@@ -1,5 +1,7 @@
 using System.CommandLine;
+using Merrow.Platform;
 using Runtime.Composition;
+using static SDL.SDL3;
 
 namespace Merrow.Desktop;
 
@@ -30,6 +32,13 @@ internal static class Program
     private static void Start(Run run)
     {
         MerrowGame.Install(run);
+        run.Services.Get<LocalServices>().Links.Opening += OpenLink;
         MerrowGame.Launch(run);
+    }
+
+    private static void OpenLink(string link)
+    {
+        if (!SDL_OpenURL(link))
+            Log.Warning($"Could not open {link}: {SDL_GetError()}");
     }
 }

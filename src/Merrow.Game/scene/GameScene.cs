@@ -12,5 +12,6 @@ public static partial class GameScene
         Canvas.Create("Interface", order: 0);
         new SceneObject("Audio Pools").Add<AudioPoolManager>();
         new SceneObject("Audio").Add<AudioController>();
+        BuildOnlineServices();
     }
 }

@@ -128,6 +128,8 @@ public sealed partial class LocalDataManager
     {
         if (!HasSegmentedByAdjustOnce || !IsInIAPScenario)
             return;
+        if (IsInIAPScenarioD7 && IAPControl.GetIAPExclusivelyNotChangeUserSegment().Contains(iapIdBought))
+            return;
 
         Basic.LatestPurchasedIAPMarkedLevel = RealCurrentLevel;
         Save();

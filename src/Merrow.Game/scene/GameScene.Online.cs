@@ -1,0 +1,18 @@
+using Analytics;
+using Networking;
+using Runtime.Notification.PushNotification;
+
+namespace Runtime.Composition;
+
+public static partial class GameScene
+{
+    private static void BuildOnlineServices()
+    {
+        new SceneObject("Analytics").Add<FirebaseManager>();
+        new SceneObject("Profile Client").Add<GameClientApi>();
+        new SceneObject("Purchases").Add<IAPControl>();
+        new SceneObject("Reminders").Add<PushNotificationManager>();
+        new SceneObject("Time Played").Add<CheckTimePush>();
+        new SceneObject("Days And Sessions").Add<DaysAndSessionsCounter>();
+    }
+}
