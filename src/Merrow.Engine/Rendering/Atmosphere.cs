@@ -8,7 +8,7 @@ public sealed class Atmosphere
     public static Atmosphere Current => s_current.Value;
 
     /// <summary>The way the sunlight travels.</summary>
-    public Vector3 SunDirection { get; set => field = Vector3.Normalize(value); } = Vector3.Normalize(new(0.5f, -1f, 0.22f));
+    public Vector3 SunDirection { get; set => field = Vector3.Normalize(value); } = Vector3.Normalize(new(0.5f, -1f, 0.3f));
 
     public Color SunColor { get; set; } = new(0.36f, 0.33f, 0.22f);
 
@@ -16,7 +16,7 @@ public sealed class Atmosphere
     public Color SkyLight { get; set; } = new(0.69f, 0.71f, 0.81f);
 
     /// <summary>The light that reaches downward faces.</summary>
-    public Color GroundLight { get; set; } = new(0.55f, 0.52f, 0.56f);
+    public Color GroundLight { get; set; } = new(0.66f, 0.62f, 0.62f);
 
     public bool FogEnabled { get; set; }
 

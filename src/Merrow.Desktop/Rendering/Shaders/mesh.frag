@@ -32,7 +32,11 @@ void main()
     vec3 n = normalize(normalAndGloss.xyz);
     float sun = sunlight();
     float direct = max(dot(n, toSun) * 0.85 + 0.13, 0.0) * sun;
-    vec3 lit = albedo * (mix(groundLight, skyLight, n.y * 0.5 + 0.5) + sunColor * direct);
+    float facing = max(dot(n, toEye), 0.0);
+
+    // A little light from the player's side keeps walls as cheerful as roofs.
+    float fill = 0.2 * facing * (1.0 - n.y);
+    vec3 lit = albedo * (mix(groundLight, skyLight, n.y * 0.5 + 0.5) + sunColor * direct + fill);
 
     // Shade deepens a colour instead of greying it, as in moulded plastic.
     vec3 hue = albedo / max(max(albedo.r, albedo.g), max(albedo.b, 0.001));
@@ -42,7 +46,7 @@ void main()
     glint *= glint; glint *= glint; glint *= glint; glint *= glint;
     float sheen = glint;
     glint *= glint; glint *= glint;
-    float rim = 1.0 - max(dot(n, toEye), 0.0);
+    float rim = 1.0 - facing;
     float shine = (0.5 * glint + 0.1 * sheen) * sun + 0.22 * rim * rim * max(n.y + 0.3, 0.0);
     lit = mix(lit, vec3(1.0, 0.99, 0.94), shine * normalAndGloss.w);
 

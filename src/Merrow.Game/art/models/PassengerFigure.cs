@@ -1,0 +1,72 @@
+using Merrow.Engine.Rendering;
+
+namespace Runtime.Art.Models;
+
+/// <summary>The body of a passenger, which plays its clips by bending one shared mesh.</summary>
+public sealed class PassengerFigure : Behaviour, IFrameUpdate
+{
+    public const string Idle = "Idle";
+    public const string Move = "Move";
+    public const string Seat = "Seat";
+
+    /// <summary>How quickly, per second, the body settles into the pose its clip asks for.</summary>
+    private const float Suppleness = 40;
+
+    /// <summary>How far, in degrees, a waiting figure that stands sideways turns to the player.</summary>
+    private const float Glance = 48;
+
+    private const float GlanceRate = 9;
+
+    private readonly MeshRenderer _body;
+    private float _speed = 1;
+    private float _seconds;
+    private Quaternion _turn = Quaternion.Identity;
+
+    public PassengerFigure() => _body = Object.Model("Body", PassengerMeshes.Plain);
+
+    public string Clip { get; private set; } = Idle;
+
+    public Color Color
+    {
+        get => _body.Color;
+        set => _body.Color = value;
+    }
+
+    /// <inheritdoc cref="MeshRenderer.Flash"/>
+    public float Flash
+    {
+        get => _body.Flash;
+        set => _body.Flash = value;
+    }
+
+    public bool IsVip
+    {
+        get => _body.Mesh == PassengerMeshes.Vip;
+        set => _body.Mesh = value ? PassengerMeshes.Vip : PassengerMeshes.Plain;
+    }
+
+    /// <summary>Starts a looping clip. At speed 1, <see cref="Move"/> takes two steps a second.</summary>
+    public void Play(string clip, float speed = 1)
+    {
+        (Clip, _speed, _seconds) = (clip, speed, 0);
+        _body.CastsShadow = clip != Seat;
+        _turn = Angles.Euler(0, clip == Idle ? Object.Forward.X * Glance : 0, 0);
+    }
+
+    public void OnUpdate()
+    {
+        var delta = Clock.Delta;
+        _seconds += delta * _speed;
+        var beat = float.SinPi(_seconds * 2);
+        var (stride, sit, hop) = Clip switch
+        {
+            Move => (beat, 0, MathF.Abs(beat) * 0.6f),
+            Seat => (0, 1, beat * beat * 0.08f),
+            _ => (0f, 0f, (1 - float.CosPi(_seconds * 1.6f)) * 0.16f),
+        };
+        _body.Pose = Vector3.Lerp(_body.Pose, new Vector3(stride, sit, hop), MathF.Min(Suppleness * delta, 1));
+        _body.Object.LocalRotation = Quaternion.Lerp(_body.Object.LocalRotation, _turn, MathF.Min(GlanceRate * delta, 1));
+    }
+
+    protected override void OnDisable() => _body.Pose = Vector3.Zero;
+}
