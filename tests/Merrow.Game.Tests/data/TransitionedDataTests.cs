@@ -1,4 +1,3 @@
-using Merrow.Harness;
 using Runtime.Definition;
 using Runtime.Manager.Data;
 

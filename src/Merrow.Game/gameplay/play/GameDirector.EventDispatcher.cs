@@ -38,6 +38,8 @@ public partial class GameDirector
         /// <summary>The player has done this much more of what a quest may count.</summary>
         public Action<QuestActionType, long>? QuestUpdated { get; set; }
 
+        public Action<IQuest>? QuestCompleted { get; set; }
+
         /// <summary>A quest's progress has changed.</summary>
         public Action<GroupQuestType, QuestActionType>? QuestPostUpdated { get; set; }
     }

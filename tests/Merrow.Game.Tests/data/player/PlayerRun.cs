@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
 using Analytics;
-using Merrow.Harness;
 using Runtime.Composition;
 using Runtime.Definition;
 using Runtime.Gameplay.Manager;

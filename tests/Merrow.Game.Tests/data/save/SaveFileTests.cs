@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
-using Merrow.Harness;
 using Runtime.Manager.Data;
 
 namespace Merrow.Game.Tests.Data;

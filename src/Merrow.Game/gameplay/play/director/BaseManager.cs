@@ -63,6 +63,10 @@ public abstract class BaseManager : Behaviour
     {
     }
 
+    public virtual void HandleQuestCompleted(IQuest completedQuest)
+    {
+    }
+
     public virtual void HandleLocaleChanged(string locale)
     {
     }
