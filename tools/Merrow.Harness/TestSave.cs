@@ -58,7 +58,7 @@ public sealed class TestSave(PlayerData player)
 
     public TestSave AsAdsPlayer() => InSegment(AdjustSegmentationType.Default);
 
-    /// <summary>In the purchase audience, with a purchase on the current level so that the next recheck keeps them there.</summary>
+    /// <summary>In the purchase audience, with a purchase on the current level that keeps them there.</summary>
     public TestSave AsPurchasePlayer() => InSegment(AdjustSegmentationType.BLD);
 
     public TestSave AsD7Player() => InSegment(AdjustSegmentationType.BLD_D7);

@@ -20,8 +20,11 @@ public static class TripleDESCryptoAlgorithm
 
     private static TripleDES CreateCipher()
     {
+        var digest = MD5.HashData(Encoding.UTF8.GetBytes(Run.Current.Settings.Text("tripleDesPassPhrase")));
         var cipher = TripleDES.Create();
-        cipher.Key = MD5.HashData(Encoding.UTF8.GetBytes(Run.Current.Settings.Text("tripleDesPassPhrase")));
+
+        // A digest makes two keys. The third repeats the first, which not every platform does by itself.
+        cipher.Key = [.. digest, .. digest[..(digest.Length / 2)]];
         return cipher;
     }
 }

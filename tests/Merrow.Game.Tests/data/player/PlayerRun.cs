@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Analytics;
 using Runtime.Composition;
 using Runtime.Definition;
@@ -43,18 +42,8 @@ internal sealed class PlayerRun : TestRun
         Boot();
     }
 
-    /// <summary>The details of every event in a local service's journal.</summary>
-    public IEnumerable<JsonNode> Events(string journal)
-    {
-        var path = Run.DataPath($"logs/{journal}.jsonl");
-        return (File.Exists(path) ? File.ReadAllLines(path) : [])
-            .Select(line => JsonNode.Parse(line)!)
-            .Where(entry => (string?)entry["kind"] == "event")
-            .Select(entry => entry["details"]!);
-    }
-
     /// <summary>Each analytics event of a name, as the values of some of its parameters joined by blanks.</summary>
-    public IEnumerable<string> Tracked(string name, params string[] parameters) => Events("analytics")
+    public IEnumerable<string> Tracked(string name, params string[] parameters) => Journal("analytics", "event")
         .Where(details => (string?)details["name"] == name)
         .Select(details => string.Join(' ', parameters.Select(parameter => details["parameters"]![parameter])).Trim());
 

@@ -69,7 +69,7 @@ public sealed class ProfileTests
         for (var launch = 0; launch < 30; launch++)
             Player.CheckUpdateNumberOfTimesAdjustSessions();
 
-        var tokens = run.Events("attribution").Select(details => (string)details["token"]!).ToList();
+        var tokens = run.Journal("attribution", "event").Select(details => (string)details["token"]!).ToList();
         Assert.Equal(Enumerable.Range(15, 6).Select(launch => run.Run.Settings.Text($"launchToken{launch}")), tokens);
         Assert.All(tokens, token => Assert.Matches("^[a-z0-9]{6}$", token));
         Assert.Equal(25, Player.PlayerService.Player.BasicInfo.NumberOfTimesAdjustSessions);

@@ -1,5 +1,5 @@
-using Runtime.Gameplay.Manager;
 using Runtime.Definition;
+using Runtime.Gameplay.Manager;
 using Runtime.Manager.Data;
 using static Merrow.Game.Tests.Data.PlayerRun;
 
@@ -23,7 +23,8 @@ public sealed class SegmentTests
         Assert.Equal(buys ? [true] : [], seen);
         Assert.Equal([$"_start {audience} spring"], run.Tracked("audience_track", "action_name", "audienceName", "campaignName"));
         run.RestartAt(0);
-        Assert.Equal((segment, buys, !buys), (Player.AdjustSegmentationType, Player.IsInIAPScenario, Player.HasSetToIAAUserForever));
+        Assert.Equal(segment, Player.AdjustSegmentationType);
+        Assert.Equal((buys, !buys), (Player.IsInIAPScenario, Player.HasSetToIAAUserForever));
     }
 
     [Theory]
@@ -68,6 +69,18 @@ public sealed class SegmentTests
         Player.RecheckUserSegmentation();
         Assert.Equal(150, DataManager.Config.GetMaxLevelCount());
         Assert.True(Player.CanShowQuest);
+    }
+
+    [Theory]
+    [InlineData(SellPackType.RemoveAdsPack_D7, 1)]
+    [InlineData(SellPackType.CoinPack_1, 12)]
+    public void EveryPurchaseButRemoveAdsCountsForAD7Player(SellPackType pack, int markedLevel)
+    {
+        using var run = new PlayerRun(save => save.AsD7Player().AtLevel(12));
+
+        Player.UpdateLatestIAPPurchasedDate(IAPControl.GetStoreConfigItem(pack).GetProductId());
+
+        Assert.Equal(markedLevel, Player.LatestPurchasedIAPMarkedLevel);
     }
 
     [Fact]

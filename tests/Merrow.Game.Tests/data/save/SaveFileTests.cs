@@ -34,7 +34,8 @@ public sealed class SaveFileTests
             [nameof(PlayerQuestData)] = """ "1":[],"2":[],"3":[],"4":[],"5":0,"6":0,"7":0,"8":0 """,
             [nameof(PlayerLiveOpsData)] = $$"""
                 "2":{ {{Each("false", 1, 2, 3, 4, 20)}} {{Each("0", 6, 9, 10, 11)}} {{Each("[0,0,0,0,0]", 14, 15, 23)}}
-                      "7":2,"12":{{midnight}},"16":[null,null,null,null,null],"17":[0,1,2,3,4],"18":true,"21":5,"22":{{midnight}} },
+                      "7":2,"12":{{midnight}},"16":[null,null,null,null,null],"17":[0,1,2,3,4],"18":true,
+                      "21":5,"22":{{midnight}} },
                 "3":{ {{Each("false", 7, 12, 19, 20)}} {{Each("0", 6, 8, 10, 11, 13, 16)}} "5":{{midnight}},"21":{{midnight}} }
                 """,
         };

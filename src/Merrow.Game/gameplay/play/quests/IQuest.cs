@@ -21,8 +21,7 @@ public interface IQuest
 
     long Required { get; }
 
-    /// <summary>A sprite key.</summary>
-    string Icon { get; }
+    Sprite Icon { get; }
 
     void Init(QuestConfigItem item);
 

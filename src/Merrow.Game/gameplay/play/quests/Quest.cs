@@ -17,7 +17,7 @@ public sealed class Quest : IQuest
 
     public int QuestId => _questConfigItem.id;
 
-    public string Icon => _questConfigItem.icon;
+    public Sprite Icon => Sprite.Load(_questConfigItem.icon);
 
     public int UnlockedLevel { get; private set; }
 

@@ -62,7 +62,7 @@ public sealed class QuestManager : BaseManager
     public override void HandleQuestCompleted(IQuest completedQuest) =>
         ToastManager.Instance.ShowQuestCompletedToast(completedQuest.Info, new(completedQuest.Icon, completedQuest.Required));
 
-    public override void HandleLocaleChanged(Locale locale)
+    public override void HandleLocaleChanged(string locale)
     {
         foreach (var quest in AllQuests)
             quest.SyncLocaleInfo();
