@@ -5,6 +5,7 @@ using Merrow.Workshop.Verbs;
 var workshop = new RootCommand("The bench on which Merrow is looked at, measured and checked.")
 {
     GalleryVerb.Create(),
+    LevelsVerb.Create(),
     TapsVerb.Create(),
 };
 return CommandLine.Execute(workshop, args);

@@ -7,6 +7,7 @@ internal static partial class Catalogue
     {
         assets.AddScene(GameScene.Key, GameScene.Build);
         RegisterAudio(assets);
+        RegisterBoard(assets);
         RegisterWidgets(assets);
     }
 }

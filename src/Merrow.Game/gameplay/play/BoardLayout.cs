@@ -128,6 +128,13 @@ public static class BoardLayout
         }
     }
 
+    public static Vector3 VehicleSize(VehicleType vehicleType) => vehicleType switch
+    {
+        VehicleType.SixSeat => VanSize,
+        VehicleType.TenSeat => BusSize,
+        _ => CarSize,
+    };
+
     /// <summary>The centre of a slot, or of the VIP slot, with the row at <see cref="SlotRowX"/>.</summary>
     public static Vector3 SlotCentre(int slotIndex) => new((slotIndex - 2.5f) * SlotPitch, 0f, SlotZ);
 }

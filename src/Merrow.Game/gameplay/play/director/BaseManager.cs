@@ -31,6 +31,30 @@ public abstract class BaseManager : Behaviour
     {
     }
 
+    public virtual void HandleCarPickedUpAndMoved(CarEntity carEntity)
+    {
+    }
+
+    public virtual void HandleCarPickedOnVipClean(CarEntity carEntity)
+    {
+    }
+
+    public virtual void HandleCarPlacedOnVipSlot(CarEntity carEntity)
+    {
+    }
+
+    public virtual void HandleCarLeftBusStop(CarEntity carEntity)
+    {
+    }
+
+    public virtual void HandleConveyedCarMovedOut(CarEntity carEntity)
+    {
+    }
+
+    public virtual void HandleCarDestroyed(CarEntity carEntity)
+    {
+    }
+
     public virtual void HandlePassengerLeftQueue(Vector3 lastPassengerInQueuePosition)
     {
     }

@@ -1,0 +1,13 @@
+using Runtime.Art.Models;
+
+namespace Runtime.Gameplay;
+
+public sealed partial class PassengerEntity
+{
+    /// <summary>How white a passenger turns on sitting down.</summary>
+    private const float SeatFlash = 0.7f;
+
+    private readonly PassengerFigure _meshVisual;
+
+    public PassengerEntity() => _meshVisual = Object.Child("Figure").Add<PassengerFigure>();
+}

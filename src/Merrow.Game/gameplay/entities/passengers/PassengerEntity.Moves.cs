@@ -1,0 +1,110 @@
+using Runtime.Audio;
+
+namespace Runtime.Gameplay;
+
+// The walk to the queue, the steps within it, and the run to a seat.
+public sealed partial class PassengerEntity
+{
+    private Tween? _moveTween;
+    private bool _isWalkingIn;
+
+    /// <summary>Whether it is walking in, stepping forward or running to its seat.</summary>
+    public bool IsMoving => _isWalkingIn || _currentPlayingAnimationName == Constant.PASSENGER_MOVE_ANIMATON_NAME;
+
+    /// <summary>Walks from the queue's entry to its spot. If the queue moves on first, the step takes over.</summary>
+    public async Task RunMoveToLineAfterSpawnedAsync(CancellationToken cancellationToken)
+    {
+        if (OwnerModel.SpawnedWayPoints is not { } wayPoints)
+        {
+            StandOnSpot();
+        }
+        else if (_isWalkingIn)
+        {
+            var route = StartWalk(wayPoints, Constant.PASSENGER_MOVE_TO_LINE_AFTER_SPAWNED_MOVE_SPEED);
+            while (_isWalkingIn && route.Advance())
+            {
+                await Wait.NextFrame(cancellationToken);
+            }
+
+            if (_isWalkingIn)
+            {
+                _isWalkingIn = false;
+                StandOnSpot();
+            }
+        }
+    }
+
+    /// <summary>One step forward. A hidden passenger shows its colour on becoming the first.</summary>
+    public void MoveForwardInLine(Vector3 moveForwardPosition, bool isFirstPassengerInQueue)
+    {
+        StopMoving();
+        if (isFirstPassengerInQueue && OwnerModel.IsHidden)
+        {
+            UpdateHiddenStatus();
+        }
+
+        PlayMoveAnimation(forceUpdate: true);
+        OwnerModel.SetStandingPosition(moveForwardPosition);
+        Object.LookAt(moveForwardPosition);
+        _moveTween = Object.TweenPosition(moveForwardPosition, Constant.PASSENGER_MOVE_FORWARD_IN_LINE_DURATION)
+            .Eased(Ease.Linear)
+            .OnComplete(() => PlayIdleAnimation(forceUpdate: true));
+    }
+
+    public void UpdateStandingPosition(Vector3 standingPosition)
+    {
+        Object.Position = standingPosition;
+        OwnerModel.SetStandingPosition(standingPosition);
+    }
+
+    public void MoveToCar(SceneObject seat, Action? onCompletedMovingAction, bool isLastPassenger, CancellationToken cancellationToken) =>
+        RunMoveToCarAsync(seat, onCompletedMovingAction, isLastPassenger, cancellationToken).Forget();
+
+    public async Task RunMoveToCarAsync(
+        SceneObject passengerAttachedSeatTransform,
+        Action? onCompletedMovingAction,
+        bool isLastPassenger,
+        CancellationToken cancellationToken)
+    {
+        StopMoving();
+        var wayPoints =
+            GameDirector.LevelManager.GetPassengerMoveToCarWayPoints(Object.Position, passengerAttachedSeatTransform.Position);
+        var route = StartWalk(wayPoints, Constant.PASSENGER_MOVE_TO_CAR_MOVE_SPEED);
+        while (route.Advance())
+        {
+            await Wait.NextFrame(cancellationToken);
+        }
+
+        PlaceToCarSeat(passengerAttachedSeatTransform);
+        onCompletedMovingAction?.Invoke();
+        AudioController.Instance.PlaySoundEffect(AudioConstants.PASSENGER_GET_IN_CAR);
+    }
+
+    /// <summary>The pace of the game counts as it is now, for the whole walk.</summary>
+    private Route StartWalk(IReadOnlyList<Vector3> wayPoints, float speed)
+    {
+        PlayQuickMoveAnimation(forceUpdate: true);
+        var pace = DataManager.Transitioned.GameplaySpeed;
+        return new Route(Object, wayPoints, pace * speed, pace * Constant.PASSENGER_MOVEMENT_ROTATE_SPEED);
+    }
+
+    private void StandOnSpot()
+    {
+        Object.Position = OwnerModel.StandingPosition;
+        Object.Rotation = Angles.Look(OwnerModel.StandingDirection);
+        PlayIdleAnimation(forceUpdate: true);
+    }
+
+    private void PlaceToCarSeat(SceneObject passengerAttachedSeatTransform)
+    {
+        PlaySitAnimation(forceUpdate: false);
+        PlaceOn(Object, passengerAttachedSeatTransform, Constant.PASSENGER_SEAT_LOCAL_SCALE);
+    }
+
+    private void StopMoving()
+    {
+        _isWalkingIn = false;
+        _moveTween?.Kill();
+        _moveTween = null;
+    }
+}

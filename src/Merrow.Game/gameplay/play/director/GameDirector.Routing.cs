@@ -1,0 +1,108 @@
+namespace Runtime.Gameplay.Manager;
+
+// Which managers hear of which event, and in what order.
+public sealed partial class GameDirector
+{
+    private void RegisterEvents()
+    {
+        var events = EventDispatcher;
+        events.CarPickedUpAndMoved += OnCarPickedUpAndMoved;
+        events.CarPickedUpOnVipClean += OnCarPickedUpOnVipClean;
+        events.CarPlacedOnVipSlot += OnCarPlacedOnVipSlot;
+        events.ConveyedCarMovedOut += OnConveyedCarMovedOut;
+        events.CarDestroyed += OnCarDestroyed;
+        events.GameEnded += OnGameEnded;
+        events.PassengerLeftQueue += OnPassengerLeftQueue;
+        events.BoosterTriggered += OnBoosterTriggered;
+        events.GameActionProceeded += OnGameActionProceeded;
+        Run.Current.Locales.Changed += OnLocaleChanged;
+    }
+
+    private void OnCarPickedUpAndMoved(CarEntity carEntity)
+    {
+        CountVehicle(carEntity);
+        _busStopSlotManager.HandleCarPickedUpAndMoved(carEntity);
+        _levelManager.HandleCarPickedUpAndMoved(carEntity);
+    }
+
+    private void OnCarPickedUpOnVipClean(CarEntity carEntity) => _objectPickerManager.HandleCarPickedOnVipClean(carEntity);
+
+    private void OnCarPlacedOnVipSlot(CarEntity carEntity)
+    {
+        CountVehicle(carEntity);
+        _levelManager.HandleCarPlacedOnVipSlot(carEntity);
+        _busStopSlotManager.HandleCarPlacedOnVipSlot(carEntity);
+    }
+
+    private void OnConveyedCarMovedOut(CarEntity carEntity) => _entitiesManager.HandleConveyedCarMovedOut(carEntity);
+
+    private void OnCarDestroyed(CarEntity carEntity) => _entitiesManager.HandleCarDestroyed(carEntity);
+
+    private void OnPassengerLeftQueue(Vector3 lastPassengerInQueuePosition) =>
+        _levelManager.HandlePassengerLeftQueue(lastPassengerInQueuePosition);
+
+    private void OnBoosterTriggered(BoosterType boosterType, string placement)
+    {
+        DataManager.Transitioned.HasUsedBoosterBetweenStartEndLevel = true;
+        switch (boosterType)
+        {
+            case BoosterType.Sort:
+                CountForQuests(QuestActionType.UseSort);
+                _busStopSlotManager.HandleSortBoosterTriggered();
+                break;
+            case BoosterType.Refresh:
+                CountForQuests(QuestActionType.UseShuffle);
+                _busStopSlotManager.HandleRefreshBoosterTriggered();
+                break;
+            case BoosterType.VipClean:
+                CountForQuests(QuestActionType.UseVIP);
+                break;
+            case BoosterType.NewVipClean:
+                CountForQuests(QuestActionType.UseNewVIP);
+                _objectPickerManager.HandleVipCleanBoosterTriggered();
+                break;
+        }
+
+        LevelTracking.BoosterUsed(boosterType);
+    }
+
+    private void OnGameActionProceeded(GameActionType gameActionType)
+    {
+        switch (gameActionType)
+        {
+            case GameActionType.LevelStartedFirstTime or GameActionType.LevelStarted:
+                StartLevel(isFirstTime: gameActionType == GameActionType.LevelStartedFirstTime);
+                break;
+            case GameActionType.LevelContinued:
+                ContinueLevel();
+                break;
+            case GameActionType.LevelReplayed or GameActionType.LevelReplayedManual:
+                ReplayLevel(isManual: gameActionType == GameActionType.LevelReplayedManual);
+                break;
+            case GameActionType.LevelNext:
+                PassLevel();
+                break;
+        }
+    }
+
+    private void OnLocaleChanged() => _managers.ForEach(manager => manager.HandleLocaleChanged(Run.Current.Locales.Current));
+
+    private static void CountForQuests(QuestActionType action) => EventDispatcher.QuestUpdated?.Invoke(action, 1);
+
+    private static void CountVehicle(CarEntity carEntity)
+    {
+        var session = DataManager.Transitioned;
+        switch (carEntity.OwnerModel.VehicleType)
+        {
+            case VehicleType.FourSeat:
+                session.CompletedFourSeatCarsBetweenStartEndLevel++;
+                break;
+            case VehicleType.SixSeat:
+                session.CompletedSixSeatCarsBetweenStartEndLevel++;
+                break;
+            case VehicleType.TenSeat:
+                session.CompletedTenSeatCarsBetweenStartEndLevel++;
+                break;
+        }
+    }
+}
