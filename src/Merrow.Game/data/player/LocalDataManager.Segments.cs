@@ -190,5 +190,7 @@ public sealed partial class LocalDataManager
     {
         SetUpOverrideUseBLDD7Level(false);
         FirebaseManager.Instance.InitializeFeatureUnlockedValueData();
+        if (GameDirector.HasInitialized)
+            Raise(GameActionType.IAPScenarioTriggered);
     }
 }
