@@ -118,7 +118,8 @@ public static partial class Constant
     public static string GetPassengerBonusCoinClaimEffectKey() => "PassengerBonusCoinClaimEffect";
 
     /// <summary>A bored face for a passenger in the queue, a happy one for a passenger with a seat.</summary>
-    public static string GetPassengerEmojiKey(bool isInQueue) => (isInQueue ? s_queueEmojiKeys : s_seatEmojiKeys).GetRandomFromList();
+    public static string GetPassengerEmojiKey(bool isInQueue) =>
+        (isInQueue ? s_queueEmojiKeys : s_seatEmojiKeys).GetRandomFromList();
 
     public static string GetStreakComboKey(StreakComboType streakComboType) => streakComboType switch
     {

@@ -1,6 +1,6 @@
 namespace Runtime.Manager.Pool;
 
-/// <summary>Lends out copies of templates and takes them back. A lent object bears its key as its name, to find its way home.</summary>
+/// <summary>Lends out copies of templates and takes them back. A lent object is named by its key, to find its way home.</summary>
 public sealed partial class PoolManager : PersistentMonoSingleton<PoolManager>
 {
     private readonly Dictionary<string, PoolObjectHolder> _poolObjectHoldersDictionary = [];

@@ -2,12 +2,16 @@ using Merrow.Engine.Storage;
 
 namespace Runtime.Manager.Data;
 
-/// <summary>The game's tables, loaded once at start-up, and every question that is asked of them, with a file for each topic.</summary>
+/// <summary>The game's tables, loaded once at start-up, and every question that is asked of them.</summary>
 public sealed partial class ConfigDataManager : PersistentMonoSingleton<ConfigDataManager>
 {
     public VehicleParkingAreaLevelManualDataScriptableObject VehicleParkingAreaLevelsManualBaseInfo { get => Loaded(field); set; }
 
-    public VehicleParkingAreaLevelManualDataScriptableObject VehicleParkingAreaLevelsManualBLDD7Info { get => Loaded(field); set; }
+    public VehicleParkingAreaLevelManualDataScriptableObject VehicleParkingAreaLevelsManualBLDD7Info
+    {
+        get => Loaded(field);
+        set;
+    }
 
     public LevelDifficultyConfig LevelsDifficultyManualBaseInfo { get => Loaded(field); set; }
 
@@ -32,7 +36,7 @@ public sealed partial class ConfigDataManager : PersistentMonoSingleton<ConfigDa
 
     public FeatureUnlockScriptableObject featureUnlockScriptableData { get => Loaded(field); set; }
 
-    /// <summary>Loads every table. The first that is missing or malformed ends the task with an error that names its key.</summary>
+    /// <summary>Loads every table. The first that is missing or malformed fails the task, naming its key.</summary>
     public async Task InitializeAsync(CancellationToken cancellationToken = default)
     {
         T Load<T>(string key)

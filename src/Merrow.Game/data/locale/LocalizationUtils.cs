@@ -21,7 +21,8 @@ public static class LocalizationUtils
     {
         var locales = AvailableLocales;
         var savedName = DataManager.Local.SelectedLanguage;
-        if (!string.IsNullOrEmpty(savedName) && locales.FirstOrDefault(locale => locale.LocaleName.Contains(savedName)) is { } saved)
+        if (!string.IsNullOrEmpty(savedName)
+            && locales.FirstOrDefault(locale => locale.LocaleName.Contains(savedName)) is { } saved)
         {
             Texts.Select(saved.Code);
             return;

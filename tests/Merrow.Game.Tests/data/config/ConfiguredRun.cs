@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Analytics;
 using Runtime.Composition;
 using Runtime.Manager.Data;
@@ -8,11 +7,10 @@ namespace Merrow.Game.Tests.Data.Config;
 /// <summary>A run as start-up leaves it once the remote values and the tables are in, with no scene.</summary>
 internal static class ConfiguredRun
 {
-    public static TestRun Start(Action<TestSave>? save = null, params (string Key, string Value)[] remoteValues)
+    public static TestRun Start(Action<TestSave>? save = null, params (string Key, object Value)[] remoteValues)
     {
         var run = new TestRun();
-        var overrides = JsonSerializer.Serialize(remoteValues.ToDictionary());
-        File.WriteAllText(Path.Combine(run.DataFolder, "remote-config.json"), overrides);
+        run.OverrideRemoteValues(remoteValues);
         run.ArrangeSave(save ?? (_ => { }));
         MerrowGame.Install(run.Run);
         run.Finish(LoadAsync());

@@ -57,5 +57,6 @@ public class PaletteTests
     private static Vector3 Mix(Vector3[] rows, Vector3 input) =>
         new(Vector3.Dot(rows[0], input), Vector3.Dot(rows[1], input), Vector3.Dot(rows[2], input));
 
-    private static float Linear(float channel) => channel <= 0.04045f ? channel / 12.92f : MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);
+    private static float Linear(float channel) =>
+        channel <= 0.04045f ? channel / 12.92f : MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);
 }

@@ -21,7 +21,7 @@ public class ShippedTablesTests
         var packs = Packs.Values;
 
         Assert.Equal(Enum.GetValues<SellPackType>(), Packs.Keys.Order());
-        Assert.Distinct(packs.SelectMany(pack => new[] { pack.GetProductIdByUserType(false), pack.GetProductIdByUserType(true) }));
+        Assert.Distinct(packs.SelectMany(pack => new[] { false, true }.Select(pack.GetProductIdByUserType)));
         Assert.All(packs, pack => Assert.InRange(pack.discountPrice, 0.5f, pack.price));
         Assert.All(packs, pack => Assert.NotEmpty(pack.rewards));
     }

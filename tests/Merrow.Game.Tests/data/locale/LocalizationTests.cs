@@ -13,14 +13,16 @@ public class LocalizationTests
     [InlineData("French (fr)", "en", "fr", "French (fr)")]
     [InlineData("French", "en", "fr", "French")]
     [InlineData("Latin (la)", "fr", "fr", "French (fr)")]
-    public void TheSavedLanguageComesBeforeTheSystemsAndThatBeforeEnglish(string saved, string system, string code, string savedAfter)
+    public void TheSavedLanguageComesBeforeTheSystemsAndThatBeforeEnglish(
+        string saved, string system, string code, string savedAfter)
     {
         using var folders = new TestRun();
         var content = Path.Combine(folders.DataFolder, "content");
         Directory.CreateDirectory(Path.Combine(content, "locales/en"));
         Directory.CreateDirectory(Path.Combine(content, "locales/fr"));
         File.Copy(folders.Run.ContentPath("settings.json"), Path.Combine(content, "settings.json"));
-        File.WriteAllText(Path.Combine(content, "locales/en/Language.json"), """{"French (fr)":"Français","English (en)":"English"}""");
+        File.WriteAllText(
+            Path.Combine(content, "locales/en/Language.json"), """{"French (fr)":"Français","English (en)":"English"}""");
         using var run = new Run(folders.Run.Options with { ContentFolder = content, SystemLanguage = system });
         DataManager.Local.SetSelectedLanguage(saved);
 

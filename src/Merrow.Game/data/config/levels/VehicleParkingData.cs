@@ -29,7 +29,8 @@ public readonly record struct VehicleParkingData(
     public bool IsNotFromAnyVehicleTool => !IsFromGarage && !IsFromConveyorBelt && !IsFromRotator;
 
     /// <summary>Scrambles a plain, parked vehicle for a level; a <c>with</c> hides it or gives it to a tool.</summary>
-    public static VehicleParkingData Create(int levelIndex, int uid, VehicleType type, int colorCode, Vector3 position, float yaw) =>
+    public static VehicleParkingData Create(
+        int levelIndex, int uid, VehicleType type, int colorCode, Vector3 position, float yaw) =>
         new(
             uid,
             type,
