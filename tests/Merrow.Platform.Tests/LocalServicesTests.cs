@@ -15,7 +15,8 @@ public class LocalServicesTests
         [
             local.Analytics.CheckDependenciesAsync(), local.RemoteValues.FetchAsync(), local.Review.RequestAsync(),
             local.Notifications.RequestPermissionAsync(), local.Store.StartServicesAsync("production"),
-            run.Run.Services.Get<IWeb>().SendAsync(new(HttpMethod.Get, "/", new Dictionary<string, string>(), null, TimeSpan.FromDays(1))),
+            run.Run.Services.Get<IWeb>().SendAsync(
+                new(HttpMethod.Get, "/", new Dictionary<string, string>(), null, TimeSpan.FromDays(1))),
         ];
         Assert.Empty(answers);
         Assert.DoesNotContain(requests, request => request.IsCompleted);
@@ -33,7 +34,7 @@ public class LocalServicesTests
         var local = LocalServices.Install(run.Run);
 
         for (var i = 0; i < 200; i++)
-            local.Analytics.LogEvent("big", new EventParameter("number", i), new EventParameter("padding", new string('x', 10_000)));
+            local.Analytics.LogEvent("big", new("number", i), new("padding", new string('x', 10_000)));
 
         Assert.InRange(new DirectoryInfo(run.Run.DataPath("logs")).GetFiles().Sum(file => file.Length), 250_000, 550_000);
         Assert.StartsWith("number=199 ", run.Events("big")[^1]);

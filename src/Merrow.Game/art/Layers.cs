@@ -10,4 +10,5 @@ public static class Layers
     public const int Loading = 600;
     public const int Toasts = 700;
     public const int Blocker = 800;
+    public const int Store = 850;
 }

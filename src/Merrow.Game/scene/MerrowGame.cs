@@ -1,4 +1,5 @@
 using Merrow.Platform;
+using Runtime.UI;
 
 namespace Runtime.Composition;
 
@@ -9,6 +10,7 @@ public static class MerrowGame
     public static void Install(Run run)
     {
         LocalServices.Install(run);
+        run.Services.Add<IPurchaseSheet>(new StoreSheet.Presenter());
         Catalogue.Register(run.Assets);
     }
 

@@ -25,5 +25,6 @@ public sealed class LocalRemoteValues : LocalService, IRemoteValues
     public string GetText(string key) =>
         _active?[key]?.ToString() ?? Convert.ToString(_defaults.GetValueOrDefault(key), CultureInfo.InvariantCulture) ?? "";
 
-    public double GetNumber(string key) => GetText(key) is { Length: > 0 } text ? double.Parse(text, CultureInfo.InvariantCulture) : 0;
+    public double GetNumber(string key) =>
+        GetText(key) is { Length: > 0 } text ? double.Parse(text, CultureInfo.InvariantCulture) : 0;
 }

@@ -12,8 +12,10 @@ public sealed class LocalAttribution(Run run) : LocalService, IAttribution
         Record(_journal, "start", new { environment, logLevel });
 
     // A purchase token proves a purchase to the store, so the journal only shows that there was one.
-    public void TrackEvent(AttributionEvent attributionEvent) => Record(_journal, "event",
-        string.IsNullOrEmpty(attributionEvent.PurchaseToken) ? attributionEvent : attributionEvent with { PurchaseToken = "***" });
+    public void TrackEvent(AttributionEvent attributionEvent) => Record(_journal, "event", attributionEvent with
+    {
+        PurchaseToken = string.IsNullOrEmpty(attributionEvent.PurchaseToken) ? attributionEvent.PurchaseToken : "***",
+    });
 
     public void TrackAdRevenue(AdRevenue revenue) => Record(_journal, "adRevenue", revenue);
 

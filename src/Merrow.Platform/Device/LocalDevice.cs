@@ -2,13 +2,17 @@ using System.Runtime.InteropServices;
 
 namespace Merrow.Platform;
 
-/// <summary>This computer. Its id is drawn at random and kept in the data folder, so it tells nothing about the machine.</summary>
+/// <summary>
+/// This computer. Its id is drawn at random and kept in the data folder, so it tells nothing about the machine.
+/// </summary>
 public sealed class LocalDevice(Run run) : LocalService, IDevice
 {
     private readonly StateFile<Identity> _identity = new(run, "device");
 
     public DevicePlatform Platform { get; set; } =
-        OperatingSystem.IsWindows() ? DevicePlatform.Windows : OperatingSystem.IsMacOS() ? DevicePlatform.MacOS : DevicePlatform.Linux;
+        OperatingSystem.IsWindows() ? DevicePlatform.Windows
+        : OperatingSystem.IsMacOS() ? DevicePlatform.MacOS
+        : DevicePlatform.Linux;
 
     public string Model => $"{Platform} {RuntimeInformation.OSArchitecture}";
 

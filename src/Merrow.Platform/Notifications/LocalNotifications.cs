@@ -1,6 +1,8 @@
 namespace Merrow.Platform;
 
-/// <summary>Keeps the schedule between runs, and delivers to the journal "notifications" what comes due while the game runs.</summary>
+/// <summary>
+/// Keeps the schedule between runs, and delivers to the journal "notifications" what comes due while the game runs.
+/// </summary>
 public sealed class LocalNotifications(Run run) : LocalService, INotifications, IDisposable
 {
     private const int MostScheduled = 64;

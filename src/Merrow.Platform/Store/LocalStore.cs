@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Merrow.Platform;
 
-/// <summary>A store that charges nothing: it sells at the list prices to whoever confirms on the sheet, and keeps receipts.</summary>
+/// <summary>
+/// A store that charges nothing: it sells at the list prices to whoever confirms on the sheet, and keeps receipts.
+/// </summary>
 public sealed class LocalStore(Run run) : LocalService, IStore, IStoreController
 {
     private const string Currency = "USD";

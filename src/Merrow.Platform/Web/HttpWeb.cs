@@ -24,7 +24,8 @@ public sealed class HttpWeb(HttpClient client) : IWeb, IDisposable
             using var response = await client.SendAsync(request, timeout.Token);
             var status = (int)response.StatusCode;
             var text = Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync(timeout.Token));
-            return new WebReply(status, text, status < WebReply.FirstErrorStatus ? null : $"HTTP {status} {response.ReasonPhrase}");
+            var error = status < WebReply.FirstErrorStatus ? null : $"HTTP {status} {response.ReasonPhrase}";
+            return new WebReply(status, text, error);
         }
         catch (OperationCanceledException)
         {

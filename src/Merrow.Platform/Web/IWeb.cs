@@ -10,7 +10,9 @@ public interface IWeb
 public sealed record WebCall(
     HttpMethod Method, string Address, IReadOnlyDictionary<string, string> Headers, string? Json, TimeSpan Timeout);
 
-/// <summary>The reply to a request. <paramref name="Error"/> is null unless the transfer failed or the status is an error.</summary>
+/// <summary>
+/// The reply to a request. <paramref name="Error"/> is null unless the transfer failed or the status is an error.
+/// </summary>
 public sealed record WebReply(int Status, string Text, string? Error)
 {
     public const int FirstErrorStatus = 400;

@@ -26,7 +26,8 @@ public sealed class LocalProfileServer(Run run) : HttpMessageHandler
 
         var json = request.Content is null ? "{}" : await request.Content.ReadAsStringAsync(cancellationToken);
         var path = request.RequestUri?.AbsolutePath.Split('/', StringSplitOptions.RemoveEmptyEntries) ?? [];
-        var (status, reply) = Answer(request.Method.Method, [.. path.Select(Uri.UnescapeDataString)], JsonNode.Parse(json)!.AsObject());
+        var body = JsonNode.Parse(json) as JsonObject ?? [];
+        var (status, reply) = Answer(request.Method.Method, [.. path.Select(Uri.UnescapeDataString)], body);
         return new HttpResponseMessage(status) { Content = new StringContent(reply?.ToJsonString() ?? "") };
     }
 

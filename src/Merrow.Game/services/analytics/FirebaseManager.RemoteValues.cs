@@ -1,3 +1,4 @@
+using Merrow.Engine.Storage;
 using Merrow.Platform;
 
 namespace Analytics;
@@ -58,6 +59,8 @@ public sealed partial class FirebaseManager
         set => _values[RemoteKey.PurchaseUserType] = value;
     }
 
+    private static Preferences Cache => Run.Current.Preferences;
+
     private static IRemoteValues Remote => Run.Current.Services.Get<IRemoteValues>();
 
     public string GetRemoteConfigData(string key, string defaultValue)
@@ -87,7 +90,7 @@ public sealed partial class FirebaseManager
     private void LoadCachedValues()
     {
         foreach (var (key, value) in _values.Where(pair => pair.Key != RemoteKey.NewestVersion).ToList())
-            _values[key] = value is int number ? Run.Current.Preferences.GetInt(key, number) : Run.Current.Preferences.GetString(key, (string)value);
+            _values[key] = value is int number ? Cache.GetInt(key, number) : Cache.GetString(key, (string)value);
     }
 
     private async Task StartRemoteValuesAsync()
@@ -122,9 +125,9 @@ public sealed partial class FirebaseManager
         foreach (var (key, value) in _values)
         {
             if (value is int number)
-                Run.Current.Preferences.Set(key, number);
+                Cache.Set(key, number);
             else
-                Run.Current.Preferences.Set(key, (string)value);
+                Cache.Set(key, (string)value);
         }
 
         ApplyToPlayer();

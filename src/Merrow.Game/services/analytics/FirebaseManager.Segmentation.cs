@@ -36,7 +36,8 @@ public sealed partial class FirebaseManager
         Tracker.SetUserProperties(new(USER_PROPERTIES_TYPE.adjust_campaign, isBlended ? "blended" : "blended_excluded"));
         StopPolling();
         checkSegmentationCancellationTokenSource = new();
-        PollAsync(isBlended ? ConfirmPurchaseScenario : ConfirmAdScenario, checkSegmentationCancellationTokenSource.Token).Forget();
+        Action confirm = isBlended ? ConfirmPurchaseScenario : ConfirmAdScenario;
+        PollAsync(confirm, checkSegmentationCancellationTokenSource.Token).Forget();
     }
 
     // Without a record nothing is stored, and the next run asks again.

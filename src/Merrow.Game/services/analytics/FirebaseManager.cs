@@ -40,8 +40,10 @@ public sealed partial class FirebaseManager
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (IsInstance)
-            ServiceLocator.Global.Register<IFirebaseTracking>(this).Register<IRemoteConfig>(this).Register<IRemoveAdsStatus>(this);
+        if (!IsInstance)
+            return;
+
+        ServiceLocator.Global.Register<IFirebaseTracking>(this).Register<IRemoteConfig>(this).Register<IRemoveAdsStatus>(this);
     }
 
     private static async Task ReadInstallationIdAsync() =>

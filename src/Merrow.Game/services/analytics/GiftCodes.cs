@@ -5,7 +5,9 @@ namespace Analytics;
 /// <summary>What a gift code gives.</summary>
 public readonly record struct GiftCodeReward(int Coins, bool RemoveAds, IReadOnlyList<BoosterData> Boosters);
 
-/// <summary>Reads the remote table of gift codes: <c>ID[A];Coin[500];RemoveAds[1];Boosters[Sort,2|Refresh,1]#ID[B];…</c></summary>
+/// <summary>
+/// Reads the remote table of gift codes: <c>ID[A];Coin[500];RemoveAds[1];Boosters[Sort,2|Refresh,1]#ID[B];…</c>
+/// </summary>
 public static class GiftCodes
 {
     /// <summary>The rewards by code. A malformed number ends the table at its entry.</summary>

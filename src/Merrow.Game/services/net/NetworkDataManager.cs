@@ -5,7 +5,9 @@ using Networking.Models;
 
 namespace Networking;
 
-/// <summary>Keeps the player's profile on the server in step: found or created once an install, uploaded after wins and purchases.</summary>
+/// <summary>
+/// Keeps the player's profile on the server in step: found or created once an install, uploaded after wins and purchases.
+/// </summary>
 public static partial class NetworkDataManager
 {
     private const string UserIdKey = "UserId";

@@ -22,8 +22,11 @@ public static class NotificationTracking
             Track(ACTION_NAME._click, opened);
     }
 
-    public static void ACCEPT_REQUEST() =>
-        Tracker.LogEvent(new Feature_NOTIFICATION { action_type = ACTION_TYPE._action, action_name = ACTION_NAME._accept_notification });
+    public static void ACCEPT_REQUEST() => Tracker.LogEvent(new Feature_NOTIFICATION
+    {
+        action_type = ACTION_TYPE._action,
+        action_name = ACTION_NAME._accept_notification,
+    });
 
     /// <summary>Whether the group is one of the game's reminders.</summary>
     public static bool GetGroup(string group) => Enum.TryParse(group, out NotificationID id) && Enum.IsDefined(id);

@@ -1,7 +1,10 @@
 using Merrow.Platform;
 using Networking;
+using Runtime.Manager.Toast;
 
-/// <summary>The game's only gate to the store: it registers the packs, knows their prices and runs one purchase at a time.</summary>
+/// <summary>
+/// The game's only gate to the store: it registers the packs, knows their prices and runs one purchase at a time.
+/// </summary>
 public sealed class IAPControl : Singleton<IAPControl>, IStoreListener
 {
     private const string StoreEnvironment = "production";
@@ -31,8 +34,8 @@ public sealed class IAPControl : Singleton<IAPControl>, IStoreListener
         [GetStoreConfigItem(SellPackType.RemoveAdsPack_D7).GetProductId()];
 
     /// <summary>The pack that a product id sells, at its ordinary or its discount price.</summary>
-    public IAPStoreConfigItem? FindPack(string productId) => Array.Find(packConfig.items, item =>
-        item.GetProductIdByUserType(false) == productId || item.GetProductIdByUserType(true) == productId);
+    public IAPStoreConfigItem? FindPack(string productId) =>
+        Array.Find(packConfig.items, item => ProductIdsOf(item).Contains(productId));
 
     public void Initialize() => OpenStoreAsync().Forget();
 
@@ -44,12 +47,15 @@ public sealed class IAPControl : Singleton<IAPControl>, IStoreListener
         return product;
     }
 
-    /// <summary>Starts a purchase. Granting the pack is up to <paramref name="succeededEvent"/>, which runs at most once.</summary>
+    /// <summary>
+    /// Starts a purchase. Granting the pack is up to <paramref name="succeededEvent"/>, which runs at most once.
+    /// </summary>
     public void PurchaseButtonClick(
         string productId, Action<Purchase>? succeededEvent, Action<StoreProduct, PurchaseFailure>? failedEvent)
     {
         if (_order is not null)
         {
+            Toast(LocalizeKeys.PURCHASE_IN_PROGRESS);
             return;
         }
 
@@ -70,7 +76,9 @@ public sealed class IAPControl : Singleton<IAPControl>, IStoreListener
             return;
         }
 
-        if (controller.FindProduct(GetStoreConfigItem(SellPackType.RemoveAdsPack).GetProductId()) is { HasReceipt: true })
+        // Whichever variant and price the player was sold: their segment may have changed since.
+        var removeAdsProducts = packConfig.items.Where(RemovesAds).SelectMany(ProductIdsOf);
+        if (removeAdsProducts.Any(id => controller.FindProduct(id) is { HasReceipt: true }))
             RestoreRemoveAds();
 
         if (device.Platform is DevicePlatform.IPhone or DevicePlatform.MacOS)
@@ -93,8 +101,8 @@ public sealed class IAPControl : Singleton<IAPControl>, IStoreListener
     {
         var productId = purchase.Product.Id;
         if (TakeOrder(productId) is { } order)
-            order.Succeeded?.Invoke(purchase);
-        else if (_isRestoring && FindPack(productId)?.sellPackType is SellPackType.RemoveAdsPack or SellPackType.RemoveAdsPack_D7)
+            order.PurchasedSucceededEvent?.Invoke(purchase);
+        else if (_isRestoring && RemovesAds(FindPack(productId)))
             RestoreRemoveAds();
         else
             return PurchaseOutcome.Pending; // Only a pack's own offer can grant it, so the store keeps it for the next tap there.
@@ -109,10 +117,16 @@ public sealed class IAPControl : Singleton<IAPControl>, IStoreListener
     void IStoreListener.OnPurchaseFailed(StoreProduct product, PurchaseFailure? failure)
     {
         if (TakeOrder(product.Id) is { } order && failure is not null)
-            order.Failed?.Invoke(product, failure);
+            order.PurchasedFailedEvent?.Invoke(product, failure);
     }
 
     protected override void OnFirstFrame() => Initialize();
+
+    private static string[] ProductIdsOf(IAPStoreConfigItem pack) =>
+        [pack.GetProductIdByUserType(false), pack.GetProductIdByUserType(true)];
+
+    private static bool RemovesAds(IAPStoreConfigItem? pack) =>
+        pack?.sellPackType is SellPackType.RemoveAdsPack or SellPackType.RemoveAdsPack_D7 or SellPackType.RemoveAdsBundle;
 
     private static void RestoreRemoveAds()
     {
@@ -120,7 +134,10 @@ public sealed class IAPControl : Singleton<IAPControl>, IStoreListener
             return;
 
         DataManager.Local.SetUpHasBoughtRemoveAds();
+        Toast(LocalizeKeys.PURCHASE_RESTORED);
     }
+
+    private static void Toast(string key) => ToastManager.Instance.Show(LocalizationUtils.GetGeneralLocalized(key));
 
     private async Task OpenStoreAsync()
     {
@@ -134,10 +151,11 @@ public sealed class IAPControl : Singleton<IAPControl>, IStoreListener
             Log.Error($"[IAP] Initialize Error: {failure.Message}");
         }
 
+        var packs = packConfig.items;
         store.Initialize(this,
         [
-            .. packConfig.items.Select(item => new ProductListing(item.GetProductIdByUserType(false), (decimal)item.price)),
-            .. packConfig.items.Select(item => new ProductListing(item.GetProductIdByUserType(true), (decimal)item.discountPrice)),
+            .. packs.Select(item => new ProductListing(item.GetProductIdByUserType(false), (decimal)item.price)),
+            .. packs.Select(item => new ProductListing(item.GetProductIdByUserType(true), (decimal)item.discountPrice)),
         ]);
     }
 
@@ -151,5 +169,6 @@ public sealed class IAPControl : Singleton<IAPControl>, IStoreListener
     }
 
     /// <summary>The purchase in progress.</summary>
-    private sealed record Order(string ProductId, Action<Purchase>? Succeeded, Action<StoreProduct, PurchaseFailure>? Failed);
+    private sealed record Order(
+        string ProductId, Action<Purchase>? PurchasedSucceededEvent, Action<StoreProduct, PurchaseFailure>? PurchasedFailedEvent);
 }

@@ -78,7 +78,8 @@ public class FeatureUnlockTests
         Assert.Equal(2, firebase.GetFeatureUnlockedValue(FeatureType.Quest));
         Assert.Equal(10000, firebase.GetFeatureUnlockedValue(FeatureType.BusLocket));
         Assert.False(IsNewPriceUnlock());
-        Assert.Contains(run.Logged, entry => entry.Message == "There is no data for this feature type: NewPrice, disable feature;");
+        Assert.Contains(run.Logged, entry =>
+            entry.Message == "There is no data for this feature type: NewPrice, disable feature;");
     }
 
     private static List<int> LevelsWhere(Func<bool> rule, int last = 20) =>

@@ -30,7 +30,8 @@ public class RemoteValuesTests
     {
         using var run = new OnlineRun();
         run.OverrideRemoteValues(
-            (RemoteKey.AdsInterval, 45.9), (RemoteKey.NewestVersion, "9.0.0"), (RemoteKey.BiddingIds, "a | b||c"), ("extra", "x"));
+            (RemoteKey.AdsInterval, 45.9), (RemoteKey.NewestVersion, "9.0.0"),
+            (RemoteKey.BiddingIds, "a | b||c"), ("extra", "x"));
         run.Services.RemoteValues.IsFailing = true;
 
         var firebase = run.Connect();
@@ -83,7 +84,8 @@ public class RemoteValuesTests
     }
 
     [Theory]
-    [InlineData("ID[A];Coin[500];RemoveAds[1];Boosters[Sort,2|Refresh,1]#ID[B];Coin[100]", "A 500 True Sort2 Refresh1, B 100 False")]
+    [InlineData("ID[A];Coin[500];RemoveAds[1];Boosters[Sort,2|Refresh,1]#ID[B];Coin[100]",
+        "A 500 True Sort2 Refresh1, B 100 False")]
     [InlineData("Coin[5]#Boosters[Sort,2,3|sort,1|99,1];Boosters[];Boosters[3,4];Other[1];ID[A]", "A 0 False VipClean4")]
     [InlineData("ID[A];Coin[1]#ID[A];Coin[2];Coin[3]", "A 3 False")]
     [InlineData("ID[A|B];Coin[1]#ID[C];Coin[2]", "C 2 False")]

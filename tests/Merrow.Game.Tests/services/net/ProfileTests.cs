@@ -50,7 +50,9 @@ public class ProfileTests
         using var run = new OnlineRun();
         NetworkDataManager.InitializeUserProfile();
         run.Step();
-        var (api, device, user) = (GameClientApi.Instance, NetworkDataManager.GetUserDeviceID(), run.Run.Preferences.GetString("UserId"));
+        var api = GameClientApi.Instance;
+        var device = NetworkDataManager.GetUserDeviceID();
+        var user = run.Run.Preferences.GetString("UserId");
         var outcomes = new List<HttpStatusCode>();
 
         api.LinkFacebookWithUserId("a/b c", user, Answered);

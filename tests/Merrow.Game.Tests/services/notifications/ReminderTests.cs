@@ -42,11 +42,13 @@ public class ReminderTests
     [InlineData(SellPackType.BusLocket_2, -1, false, 4, "Thu 15:00 half")]
     [InlineData(SellPackType.BusLocket_2, 0, false, 4, "Thu 15:00 full")]
     [InlineData(SellPackType.BusLocket_2, 0, true, 0, null)]
-    public void TheBusLocketRemindsOfItsMilestones(SellPackType milestone, int coinsPast, bool bought, int hoursPastNoon, string? expected)
+    public void TheBusLocketRemindsOfItsMilestones(
+        SellPackType milestone, int coinsPast, bool bought, int hoursPastNoon, string? expected)
     {
         using var run = new OnlineRun(save => save.With(records =>
         {
-            records.Basic.CurrentReceivedLocketCoins = IAPControl.GetStoreConfigItem(milestone).GetReward().rewardCoin + coinsPast;
+            records.Basic.CurrentReceivedLocketCoins =
+                IAPControl.GetStoreConfigItem(milestone).GetReward().rewardCoin + coinsPast;
             records.Basic.HasBoughtBusLocket = bought;
         }));
         run.WallClock.Advance(TimeSpan.FromHours(hoursPastNoon));

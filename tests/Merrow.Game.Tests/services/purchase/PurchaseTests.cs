@@ -8,7 +8,6 @@ namespace Merrow.Game.Tests.Online;
 public class PurchaseTests
 {
     private readonly List<string> _outcomes = [];
-    private readonly HeldSheet _sheet = new();
 
     private static string Kit => IAPControl.GetStoreConfigItem(SellPackType.StartedKit).GetProductId();
 
@@ -22,9 +21,9 @@ public class PurchaseTests
 
         Click(run, Kit);
         Click(run, RemoveAds);
-        Answer(run, confirm: false);
+        run.CancelPurchase();
         Click(run, Kit + "_1");
-        Answer(run, confirm: true);
+        var priceShown = run.ConfirmPurchase();
         Click(run, "unknown");
         run.Services.Store.IsFailing = true;
         Click(run, Kit);
@@ -32,6 +31,7 @@ public class PurchaseTests
         Assert.Equal([$"{Kit} UserCancelled", $"{Kit}_1 bought", $"{Kit} Unavailable"], _outcomes);
         var reported = Assert.Single(run.Journal("attribution", "event"));
         Assert.Equal(IAPControl.GetStoreConfigItem(SellPackType.StartedKit).discountPrice, (float)reported["revenue"]!);
+        Assert.Equal($"${reported["revenue"]}", priceShown);
         Assert.Equal(("USD", "***"), ($"{reported["currency"]}", $"{reported["purchaseToken"]}"));
     }
 
@@ -42,7 +42,7 @@ public class PurchaseTests
         OpenStore(run);
         IAPControl.Instance.PurchaseButtonClick(Kit, _ => throw new InvalidOperationException("The game dies here."), null);
         run.Step();
-        Assert.Throws<InvalidOperationException>(() => Answer(run, confirm: true));
+        Assert.Throws<InvalidOperationException>(run.ConfirmPurchase);
 
         run.Restart();
         OpenStore(run);
@@ -50,7 +50,7 @@ public class PurchaseTests
         IAPControl.Instance.Initialize();
         run.Step();
         Assert.Empty(_outcomes);
-        Answer(run, confirm: false);
+        run.CancelPurchase();
 
         Click(run, Kit);
         Assert.Equal([$"{RemoveAds} UserCancelled", $"{Kit} bought"], _outcomes);
@@ -60,6 +60,7 @@ public class PurchaseTests
 
     [Theory]
     [InlineData(DevicePlatform.Linux, SellPackType.RemoveAdsPack, true)]
+    [InlineData(DevicePlatform.Linux, SellPackType.RemoveAdsBundle, true)]
     [InlineData(DevicePlatform.Linux, SellPackType.StartedKit, false)]
     [InlineData(DevicePlatform.MacOS, SellPackType.RemoveAdsPack_D7, true)]
     [InlineData(DevicePlatform.MacOS, SellPackType.StartedKit, false)]
@@ -68,7 +69,7 @@ public class PurchaseTests
         using var run = new OnlineRun();
         OpenStore(run);
         Click(run, IAPControl.GetStoreConfigItem(bought).GetProductId());
-        Answer(run, confirm: true);
+        run.ConfirmPurchase();
         run.Restart();
         run.Services.Device.Platform = platform;
         OpenStore(run);
@@ -108,9 +109,8 @@ public class PurchaseTests
         Assert.Equal($"${kit.price:0.00}", IAPControl.GetLocalizedPriceString(kit));
     }
 
-    private void OpenStore(TestRun run)
+    private static void OpenStore(TestRun run)
     {
-        run.Run.Services.Add<IPurchaseSheet>(_sheet);
         new SceneObject("Purchases").Add<IAPControl>();
         run.Step(2);
     }
@@ -122,18 +122,5 @@ public class PurchaseTests
             _ => _outcomes.Add($"{productId} bought"),
             (_, failure) => _outcomes.Add($"{productId} {failure.Reason}"));
         run.Step();
-    }
-
-    private void Answer(TestRun run, bool confirm)
-    {
-        _sheet.Question.SetResult(confirm);
-        run.Step();
-    }
-
-    private sealed class HeldSheet : IPurchaseSheet
-    {
-        public TaskCompletionSource<bool> Question { get; private set; } = new();
-
-        public Task<bool> AskAsync(StoreProduct product) => (Question = new()).Task;
     }
 }

@@ -8,6 +8,12 @@ public interface IFeatureUnlockDefinition
     bool IsUnlocked();
 }
 
+/// <summary>A rule whose answer depends on the occasion.</summary>
+public interface IFeatureUnlockDefinition<in T>
+{
+    bool IsUnlocked(T occasion);
+}
+
 // Features that stay open once they were shown, even if a change of segment raises their level.
 
 public readonly struct StartedKitUnlockDefinition : IFeatureUnlockDefinition
@@ -107,7 +113,7 @@ public readonly struct X2WinRewardUnlockDefinition : IFeatureUnlockDefinition
 }
 
 /// <summary>Interstitials begin with a level in the D7 segment, and with a number of replays for everybody else.</summary>
-public readonly struct AdInterUnlockDefinition : IFeatureUnlockDefinition
+public readonly struct AdInterUnlockDefinition : IFeatureUnlockDefinition, IFeatureUnlockDefinition<bool>
 {
     public const int UNLOCK_LEVEL = 5;
     public const int UNLOCK_LEVEL_BLDD7 = 10;
