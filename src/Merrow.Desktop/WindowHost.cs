@@ -20,7 +20,7 @@ public static class WindowHost
     {
         using var signals = new QuitSignals();
         using var folderLock = new DataFolderLock(dataFolder);
-        _ = Task.Run(FlatDrawList.WarmUp);
+        _ = Task.Run(Sprite.Preload);
         using var window = GlWindow.Open(size);
         using var renderer = new Renderer(window.Gl);
         using var log = new LogFile(dataFolder);

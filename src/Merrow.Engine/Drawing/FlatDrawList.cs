@@ -33,22 +33,6 @@ public sealed class FlatDrawList
     /// <summary>From canvas space to clip space, dropping depth.</summary>
     public Matrix4x4 CanvasProjection { get; private set; }
 
-    /// <summary>The first picture and letter take a quarter of a second to load their code, which a host can spend on the side.</summary>
-    public static void WarmUp()
-    {
-        const string Sample = """
-            <linearGradient id="a"><stop stop-color="#fff"/></linearGradient><clipPath id="b"><circle r="8"/></clipPath>
-            <g clip-path="url(#b)" transform="rotate(1)" stroke="#000" stroke-width="2" stroke-linejoin="round" opacity=".5">
-            <path d="M0 0C1 2 3 4 5 6A2 2 0 0 1 8 8z" fill="url(#a)"/><rect width="4" height="4" rx="1"/><ellipse rx="2" ry="1"/></g>
-            """;
-        var atlas = new Atlas(side: 256);
-        var painter = new Painter(atlas, new QuadList());
-        var area = Rect.Around(Vector2.Zero, new Vector2(8));
-        painter.Draw(new Picture(Sprite.FromShapes("sample", 8, 8, Sample)), area, Ink.Of(Color.White));
-        painter.Draw(new TextLayout(new TextFormat(new TextStyle(Font.Title, Color.White), 8) { Text = "Go" }), area, Color.White);
-        atlas.Flush(static (_, _, _, _, _) => { });
-    }
-
     public void Build()
     {
         _painter.IsStill = Clock.Frame != _lastFrame + 1;

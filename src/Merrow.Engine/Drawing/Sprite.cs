@@ -46,6 +46,12 @@ public sealed partial class Sprite : IRaster
     /// <summary>The edges that keep their size when the picture is nine-sliced.</summary>
     public Borders Borders { get; }
 
+    /// <summary>The keys of all shipped pictures.</summary>
+    public static IEnumerable<string> Keys => Directory.EnumerateFiles(Folder, "*.svg", SearchOption.AllDirectories)
+        .Select(file => Path.ChangeExtension(Path.GetRelativePath(Folder, file), null).Replace(Path.DirectorySeparatorChar, '/'));
+
+    private static string Folder => Path.Combine(RunOptions.ShippedContent, "art");
+
     /// <summary>The picture <c>content/art/&lt;key&gt;.svg</c>.</summary>
     public static Sprite Load(string key) => Find(key) ?? throw new FileNotFoundException($"There is no picture '{key}'.");
 
@@ -55,7 +61,7 @@ public sealed partial class Sprite : IRaster
         if (!KeyShape().IsMatch(key))
             return null;
 
-        var path = Path.Combine(RunOptions.ShippedContent, "art", $"{key}.svg");
+        var path = Path.Combine(Folder, $"{key}.svg");
         return File.Exists(path) ? new Sprite(key, File.ReadAllText(path), null) : null;
     });
 
@@ -66,6 +72,16 @@ public sealed partial class Sprite : IRaster
     /// <summary>A picture of the given size from the SVG elements inside it.</summary>
     public static Sprite FromShapes(string name, float width, float height, string shapes, Borders? borders = null) =>
         FromSvg(name, $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} {height}">{shapes}</svg>""", borders);
+
+    /// <summary>
+    /// Parses every shipped picture. Parsing is most of what a picture's first appearance costs, so a host that draws does it
+    /// on another thread from the launch on.
+    /// </summary>
+    public static void Preload()
+    {
+        foreach (var key in Keys)
+            _ = Load(key)._picture.Value;
+    }
 
     public override string ToString() => Name;
 

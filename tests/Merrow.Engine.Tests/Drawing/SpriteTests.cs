@@ -27,6 +27,25 @@ public class SpriteTests
     }
 
     [Fact]
+    [Trait("Category", "Slow")]
+    public void EveryShippedPictureShowsSomething()
+    {
+        using var run = new TestRun();
+        var (image, list) = (Canvas.Create("Canvas", 0).Image(Color.White).Sized(32), new FlatDrawList());
+        list.Atlas.Flush((_, _, _, _, _) => { });
+        Assert.NotEmpty(Sprite.Keys);
+
+        Assert.All(Sprite.Keys, key =>
+        {
+            var isBlank = true;
+            image.Sprite = Sprite.Load(key);
+            list.Build();
+            list.Atlas.Flush((_, _, _, _, pixels) => isBlank = !pixels.ContainsAnyExcept((byte)0));
+            Assert.False(isBlank);
+        });
+    }
+
+    [Fact]
     public void PixelsArePremultipliedAndUpright()
     {
         using var run = new TestRun();
