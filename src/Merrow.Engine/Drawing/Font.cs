@@ -5,7 +5,7 @@ using Shaping = HarfBuzzSharp;
 
 namespace Merrow.Engine.Drawing;
 
-/// <summary>A typeface from <c>content/fonts</c>, opened when first measured and shared by all runs. Measures are in ems.</summary>
+/// <summary>A typeface from <c>content/fonts</c>, opened on first use and shared by all runs. Measures are in ems.</summary>
 public sealed class Font
 {
     /// <summary>The size at which outlines are read, large enough for rounding not to matter.</summary>

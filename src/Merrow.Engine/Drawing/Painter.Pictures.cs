@@ -132,7 +132,8 @@ internal sealed partial class Painter
 
         // A side that is not sliced is stretched as a whole, and is rasterised for that.
         var size = sprite.Size * scale;
-        var texels = TexelsOf(sprite, new Vector2(left + right > 0 ? size.X : area.Width, top + bottom > 0 ? size.Y : area.Height));
+        size = new Vector2(left + right > 0 ? size.X : area.Width, top + bottom > 0 ? size.Y : area.Height);
+        var texels = TexelsOf(sprite, size);
         ReadOnlySpan<float> xs = [area.Min.X, area.Min.X + left * scale, area.Max.X - right * scale, area.Max.X];
         ReadOnlySpan<float> ys = [area.Max.Y, area.Max.Y - top * scale, area.Min.Y + bottom * scale, area.Min.Y];
         ReadOnlySpan<float> us = [0, left / sprite.Size.X, 1 - right / sprite.Size.X, 1];

@@ -79,7 +79,8 @@ internal sealed partial class Painter(Atlas atlas, QuadList target)
     }
 
     /// <summary>The half plane that lies in <paramref name="direction"/> from <paramref name="point"/>.</summary>
-    private static Plane HalfPlane(Vector2 direction, Vector2 point) => new(new Vector3(direction, 0), -Vector2.Dot(direction, point));
+    private static Plane HalfPlane(Vector2 direction, Vector2 point) =>
+        new(new Vector3(direction, 0), -Vector2.Dot(direction, point));
 
     private void Cut(Plane kept)
     {

@@ -10,7 +10,7 @@ internal struct RestingScale
     private float _last;
     private int _stillFrames;
 
-    /// <param name="isStill">Whether this is a single picture, with no frames around it in which a scale could come to rest.</param>
+    /// <param name="isStill">Whether this is a single picture, with no earlier frames to have rested in.</param>
     public float Follow(float scale, bool isStill)
     {
         _stillFrames = scale == _last ? _stillFrames + 1 : 0;

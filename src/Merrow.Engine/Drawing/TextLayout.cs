@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Merrow.Engine.Drawing;
 
-/// <summary>Breaks a text into lines, shrinks it until it fits its box, and places its letters. It only works when asked.</summary>
+/// <summary>Breaks a text into lines, shrinks it until it fits its box, and places its letters, all on demand.</summary>
 internal sealed class TextLayout(TextFormat format)
 {
     private const int FittingSteps = 10;

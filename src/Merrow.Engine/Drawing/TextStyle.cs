@@ -22,5 +22,6 @@ public sealed record TextStyle(Font Font, Color Color)
     public TextStyle Outlined(Color color, float width = 0.09f, float drop = 0.07f) =>
         Shadowed(color, drop) with { Outline = Math.Min(width, MaxOutline), OutlineColor = color };
 
-    public TextStyle Shadowed(Color color, float drop = 0.07f) => this with { Shadow = new Vector2(0, -drop), ShadowColor = color };
+    public TextStyle Shadowed(Color color, float drop = 0.07f) =>
+        this with { Shadow = new Vector2(0, -drop), ShadowColor = color };
 }

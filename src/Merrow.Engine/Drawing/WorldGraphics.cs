@@ -9,7 +9,8 @@ public static class WorldGraphics
             .Add(() => new WorldSprite { Sprite = sprite, Size = sprite.Size * (width / sprite.Size.X) });
 
     /// <summary>Adds a child with a text, which is drawn over sprites of the default order.</summary>
-    public static WorldLabel WorldLabel(this ISceneMember parent, string text, TextStyle style, float size, string name = "Label") =>
+    public static WorldLabel WorldLabel(
+        this ISceneMember parent, string text, TextStyle style, float size, string name = "Label") =>
         parent.Object.Child(name).Add(() => new WorldLabel(style, size) { Text = text, Order = 1 });
 
     public static T FacingCamera<T>(this T graphic)

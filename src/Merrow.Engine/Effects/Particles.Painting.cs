@@ -36,7 +36,8 @@ public sealed partial class Particles
         var ink = Ink.Of(color, painter.Alpha * Style.AlphaOverLife.Evaluate(life), painter.IsGrey);
         var sprite = Style.Sprites.Count > 0 ? luck.OneOf(Style.Sprites) : s_square;
         var shape = sprite.Size / sprite.Size.X;
-        painter.Quad(-shape / 2, shape / 2, painter.TexelsOf(sprite, shape * Style.Size.Max), Style.IsAdditive ? ink.Additive : ink);
+        var texels = painter.TexelsOf(sprite, shape * Style.Size.Max);
+        painter.Quad(-shape / 2, shape / 2, texels, Style.IsAdditive ? ink.Additive : ink);
     }
 
     private Vector3 PositionAt(float age, in Matrix4x4 origin, float scale, ref Luck luck)
@@ -50,14 +51,14 @@ public sealed partial class Particles
 
     private Vector3 Heading(ref Luck luck)
     {
-        var spread = float.DegreesToRadians(Style.Spread);
         if (Object is Element)
-            return Quaternion.CreateFromAxisAngle(Vector3.UnitZ, luck.Within((-spread, spread))).Rotate(Style.Direction.Normalized());
+            return Angles.Euler(0, 0, luck.Within((-Style.Spread, Style.Spread))).Rotate(Style.Direction.Normalized());
 
         // Evenly over a cap of the sphere.
-        var forwards = luck.Within((MathF.Cos(spread), 1));
+        var forwards = luck.Within((MathF.Cos(float.DegreesToRadians(Style.Spread)), 1));
         var (sin, cos) = MathF.SinCos(luck.Next() * MathF.Tau);
-        return Angles.Look(Style.Direction).Rotate(new Vector3(new Vector2(cos, sin) * MathF.Sqrt(1 - forwards * forwards), forwards));
+        var sideways = new Vector2(cos, sin) * MathF.Sqrt(1 - forwards * forwards);
+        return Angles.Look(Style.Direction).Rotate(sideways.WithZ(forwards));
     }
 
     /// <summary>The chances of one particle: the same series of numbers each time it is drawn.</summary>

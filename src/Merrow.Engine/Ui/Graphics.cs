@@ -2,10 +2,10 @@ using Merrow.Engine.Drawing;
 
 namespace Merrow.Engine.Ui;
 
-/// <summary>Chainable steps that add and dress images and labels: <c>panel.Label(title, style, 60).Sized(500, 80).Wrapped()</c>.</summary>
+/// <summary>Chainable steps that add and dress images and labels: <c>panel.Label(title, style, 60).Wrapped()</c>.</summary>
 public static class Graphics
 {
-    /// <summary>Adds a child with a sprite at its native size. One with borders is nine-sliced; any other keeps its shape.</summary>
+    /// <summary>Adds a child with a sprite at its native size. It is nine-sliced if it has borders, or keeps its shape.</summary>
     public static Image Image(this ISceneMember parent, Sprite sprite, string? name = null)
     {
         var image = new Element(name ?? sprite.Name, parent.Object).Add<Image>();
@@ -44,7 +44,7 @@ public static class Graphics
         return graphic;
     }
 
-    /// <summary>Covers the whole element, whatever its shape; borders keep their size, times <paramref name="borderScale"/>.</summary>
+    /// <summary>Covers the whole element, whatever its shape. Borders are scaled by <paramref name="borderScale"/>.</summary>
     public static Image Stretched(this Image image, float borderScale = 1) => image.Drawn(ImageMode.Stretch, borderScale);
 
     public static Image Tiled(this Image image, float tileScale = 1) => image.Drawn(ImageMode.Tile, tileScale);

@@ -4,7 +4,7 @@ using Merrow.Engine.Input;
 
 namespace Merrow.Engine.Ui;
 
-/// <summary>A line for the player to type in. It has the keyboard from a tap on it until Enter, Escape or a tap elsewhere.</summary>
+/// <summary>A line to type in. It has the keyboard from a tap on it until Enter, Escape or a tap elsewhere.</summary>
 public sealed class TextInput : Control, IFrameUpdate
 {
     private const char MaskDot = '•';
@@ -26,7 +26,8 @@ public sealed class TextInput : Control, IFrameUpdate
         _shown.ReadsTags = false;
         _caret = _shown.Image(style.Color, "Caret").At(Anchor.Centre).Pivoted(new Vector2(-0.5f, 0.15f)).Hidden();
 
-        Label Line(string text, string name) => this.Label(text, style, fontSize, name).Fill(Padding, 0, Padding, 0).Aligned(Anchor.Left);
+        Label Line(string text, string name) =>
+            this.Label(text, style, fontSize, name).Fill(Padding, 0, Padding, 0).Aligned(Anchor.Left);
     }
 
     /// <summary>The text changed, by typing or otherwise.</summary>

@@ -11,7 +11,8 @@ internal sealed record Drawn(FlatVertex[] Corners)
 
     public Rect Texels => Around(Corners.Select(corner => corner.Texel));
 
-    public float Area => MathF.Abs(Vector3.Cross(Corners[2].Position - Corners[0].Position, Corners[3].Position - Corners[1].Position).Z) / 2;
+    public float Area =>
+        MathF.Abs(Vector3.Cross(Corners[2].Position - Corners[0].Position, Corners[3].Position - Corners[1].Position).Z) / 2;
 
     public static List<Drawn> In(QuadList quads) => [.. quads.Vertices.ToArray().Chunk(4).Select(corners => new Drawn(corners))];
 

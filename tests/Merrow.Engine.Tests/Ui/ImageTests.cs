@@ -12,7 +12,7 @@ public class ImageTests
     [Theory]
     [InlineData(400, 200, 9, 10, 20, 30, 40)]
     [InlineData(400, 30, 6, 5, 10, 15, 20)]
-    public void SlicedCornersKeepTheirSizeOrShrinkAlike(int width, int height, int parts, int left, int top, int right, int bottom)
+    public void CornersKeepTheirSizeOrShrinkAlike(int width, int height, int parts, int left, int top, int right, int bottom)
     {
         using var run = new TestRun();
         Canvas.Create("Canvas", 0).Image(s_sliced).Sized(width, height);

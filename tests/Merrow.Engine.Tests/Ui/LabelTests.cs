@@ -97,7 +97,8 @@ public class LabelTests
     public void OutlinesLieUnderAllFacesAndTagsColourOnlyTheFaces()
     {
         using var run = new TestRun();
-        var label = Add("<color=#FF0000>A<color=#00FF00FF>B</color>C</color> D<sprite=0>").WithSprites(Sprite.FromShapes("dot", 8, 8, ""));
+        var label = Add("<color=#FF0000>A<color=#00FF00FF>B</color>C</color> D<sprite=0>")
+            .WithSprites(Sprite.FromShapes("dot", 8, 8, ""));
         label.Style = s_style.Outlined(Color.Black);
         label.Color = Color.Rgb(0x0000FF);
 

@@ -15,7 +15,10 @@ internal static class FlatShots
     private static readonly TextStyle s_body = new(Font.Body, s_ink);
 
     private static readonly Sprite s_panel = Sprite.FromShapes(
-        "panel", 100, 100, """<rect x="4" y="4" width="92" height="92" rx="36" fill="#FFF3DC" stroke="#24306B" stroke-width="6"/>""",
+        "panel",
+        100,
+        100,
+        """<rect x="4" y="4" width="92" height="92" rx="36" fill="#FFF3DC" stroke="#24306B" stroke-width="6"/>""",
         new Borders(44));
 
     private static Sprite Coin => Sprite.Load("icons/coin");
@@ -29,7 +32,8 @@ internal static class FlatShots
         canvas.Label("Daily Rewards", s_title.Outlined(Color.Rgb(0x8A3C0B), 0.12f), 140).At(0, 850);
         canvas.Label("AVATAR Café Größe Ořech ș 2,450", s_title, 60).At(0, 720);
         canvas.Label("<size=1.5em><sprite=0></size> 3/10 <color=#FFE14D>x2</color>", s_title, 44).WithSprites(Coin).At(-300, 620);
-        canvas.Image(s_panel).Sized(480, 80).At(240, 620).Label("This line shrinks until it fits its box", s_body, 60).Fill(20, 0, 20, 0);
+        canvas.Image(s_panel).Sized(480, 80).At(240, 620)
+            .Label("This line shrinks until it fits its box", s_body, 60).Fill(20, 0, 20, 0);
         canvas.Image(s_panel).Sized(960, 220).At(0, 440)
             .Label("Tap a bus whose way is <color=#E5352B>clear</color>, and it drives to the stop. Passengers of its colour "
                 + "get on, and a full bus leaves.", s_body, 44).Fill(30).Wrapped();
@@ -57,7 +61,7 @@ internal static class FlatShots
         using var run = new TestRun(screenSize: studio.Size);
         var world = new SceneObject("Flats");
         world.Child("Camera").At(0, 33, -28).Rotated(50, 0, 0).Add<Camera>().FieldOfView = 24;
-        world.Model("Wall", new MeshBuilder().Box(Vector3.UnitY, new Vector3(8, 2, 0.5f), Paint.Body).Build(), s_gold).At(0, 0, 4);
+        world.Model("Wall", new MeshBuilder().Box(new Vector3(0, 1, 4), new Vector3(8, 2, 0.5f), Paint.Body).Build(), s_gold);
         world.WorldSprite(Coin, 3).At(-2, 0.5f, 6).FacingCamera();
         world.WorldSprite(Coin, 3).At(2, 0.5f, 6).FacingCamera().OnTop();
         world.WorldSprite(Coin, 3).At(-2, 0, 1).LyingFlat();
