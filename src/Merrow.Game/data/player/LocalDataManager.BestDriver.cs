@@ -86,6 +86,7 @@ public sealed partial class LocalDataManager
     {
         if (value < 1)
             return;
+
         PlayerReports.LogTickets(value, placement);
         AddBestDriverCurrentTickets(PlayerDriver, value);
         Raise(GameActionType.BestDriverUpdated);
@@ -95,6 +96,7 @@ public sealed partial class LocalDataManager
     {
         if (value < 1)
             return;
+
         Race.CarTicketValues[index] += value;
         InvalidateBestDriverRankCache();
         Save();
@@ -146,6 +148,7 @@ public sealed partial class LocalDataManager
     {
         if (value < 1)
             return;
+
         Race.MaxPlayTurn += value;
         Save();
     }
@@ -160,6 +163,7 @@ public sealed partial class LocalDataManager
     {
         if (Race.HasShowTutorial)
             return;
+
         Race.HasShowTutorial = true;
         Save();
     }
@@ -168,6 +172,7 @@ public sealed partial class LocalDataManager
     {
         if (Race.HasShowJoinRace)
             return;
+
         Race.HasShowJoinRace = true;
         RaiseAndSave(GameActionType.BestDriverUpdated);
     }
@@ -176,6 +181,7 @@ public sealed partial class LocalDataManager
     {
         if (Race.HasShowSalePack)
             return;
+
         Race.HasShowSalePack = true;
         RaiseAndSave(GameActionType.BestDriverSalePackUpdated);
     }

@@ -23,6 +23,7 @@ public sealed partial class LocalDataManager
     {
         if (addedLocketCoins < 1 || !CanShowBusLocket)
             return;
+
         Basic.CurrentReceivedLocketCoins += addedLocketCoins;
         RaiseResource(ResourceType.LocketCoin, addedLocketCoins, isAdded: true, updateVisual);
         Save();

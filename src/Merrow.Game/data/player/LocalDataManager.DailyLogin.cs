@@ -43,6 +43,7 @@ public sealed partial class LocalDataManager
         Basic.ClaimedDailyLoginDay = 0;
         Basic.DailyLoginStartTime = Now;
         Basic.LastDailyLoginDate = Constant.JAN1St1970;
+        GameDirector.DailyLoginManager.InitUserDailyLoginData();
         Save();
     }
 

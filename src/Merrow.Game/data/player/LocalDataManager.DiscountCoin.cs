@@ -20,6 +20,7 @@ public sealed partial class LocalDataManager
     {
         if (More.ShowingDiscountCoinStartTime != 0)
             return;
+
         More.ShowingDiscountCoinStartTime = Now;
         RaiseAndSave(GameActionType.DiscountCoinUpdated);
     }
@@ -28,6 +29,7 @@ public sealed partial class LocalDataManager
     {
         if (HasBoughtDiscountCoin)
             return;
+
         More.HasBoughtDiscountCoin = true;
         More.DicountCoinResetTime = Countdown.InDays(FeatureUnlockChecker.DiscountCoinReopenDay());
         RaiseAndSave(GameActionType.DiscountCoinUpdated);
@@ -37,6 +39,7 @@ public sealed partial class LocalDataManager
     {
         if (!Countdown.IsDue(More.DicountCoinResetTime))
             return;
+
         More.HasBoughtDiscountCoin = false;
         More.ShowingDiscountCoinStartTime = 0;
         More.DicountCoinResetTime = 0;

@@ -53,6 +53,7 @@ public sealed partial class LocalDataManager
     {
         if (ExtraSlotEndTime <= 0)
             return;
+
         More.ExtraSlotEndTime = secondsLeft;
         Save();
     }

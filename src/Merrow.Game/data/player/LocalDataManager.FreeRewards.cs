@@ -49,6 +49,7 @@ public sealed partial class LocalDataManager
     {
         if (!Countdown.IsOver(More.WatchAdBoosterDailyStartTime, Countdown.Day))
             return;
+
         More.WatchAdBoosterCount_Sort = 0;
         More.WatchAdBoosterCount_Refresh = 0;
         More.WatchAdBoosterCount_VipClean = 0;
@@ -70,6 +71,7 @@ public sealed partial class LocalDataManager
     {
         if (!Countdown.IsOver(More.WatchAdCoinDailyStartTime, Countdown.Day))
             return;
+
         More.WatchAdCoinCount = 0;
         More.WatchAdCoinDailyStartTime = Now;
     }
@@ -86,6 +88,7 @@ public sealed partial class LocalDataManager
     {
         if (CurrentFreeWatchAdsNotificationDay == TimeManager.Now.Day)
             return;
+
         More.CurrentFreeWatchAdsNotificationDay = TimeManager.Now.Day;
         SaveAndPublish(DataUpdatedType.DailyFreeWatchAds);
     }
@@ -94,6 +97,7 @@ public sealed partial class LocalDataManager
     {
         if (CurrentBusSupportKitNotificationDay == TimeManager.Now.Day)
             return;
+
         More.CurrentBusSupportKitNotificationDay = TimeManager.Now.Day;
         SaveAndPublish(DataUpdatedType.DailyBusSupportKit);
     }

@@ -64,6 +64,7 @@ public sealed partial class LocalDataManager
     {
         if (NumberOfTimesCloseSoftUpdate >= Constant.CLAIMED_NUMBER_OF_TIMES_CLOSE_SOFT_UPDATE)
             return;
+
         Basic.NumberOfTimesCloseSoftUpdate++;
         Save();
     }

@@ -89,6 +89,7 @@ public sealed partial class LocalDataManager
     {
         if (More.HasFirstTimeCantRevive)
             return;
+
         More.HasFirstTimeCantRevive = true;
         Save();
     }

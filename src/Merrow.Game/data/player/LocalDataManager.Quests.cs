@@ -54,6 +54,7 @@ public sealed partial class LocalDataManager
     {
         if (FindQuest(group, questId) is not { } quest)
             return;
+
         quest.Value = value;
         Save();
     }
@@ -62,6 +63,7 @@ public sealed partial class LocalDataManager
     {
         if (FindQuest(group, questId) is not { } quest)
             return;
+
         quest.Value = required;
         quest.HasCompleted = true;
         SaveAndPublish(QuestMessageOf(group));
@@ -84,6 +86,7 @@ public sealed partial class LocalDataManager
     {
         if (!Enum.IsDefined(group))
             return;
+
         AddStars(group, stars);
         SaveAndPublish(MilestoneMessageOf(group));
     }
@@ -106,6 +109,7 @@ public sealed partial class LocalDataManager
         Quests.DailyQuestMilestones.Clear();
         Quests.DailyQuestMilestoneValue = 0;
         Quests.DailyQuestStartTime = Now;
+        GameDirector.QuestManager.InitUserDailyQuestData();
         SaveAndPublish(DataUpdatedType.DailyQuest);
     }
 
@@ -127,6 +131,7 @@ public sealed partial class LocalDataManager
         Quests.WeeklyQuestMilestones.Clear();
         Quests.WeeklyQuestMilestoneValue = 0;
         Quests.WeeklyQuestStartTime = Now;
+        GameDirector.QuestManager.InitUserWeeklyQuestData();
         SaveAndPublish(DataUpdatedType.WeeklyQuest);
     }
 

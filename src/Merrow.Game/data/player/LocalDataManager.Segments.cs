@@ -50,6 +50,7 @@ public sealed partial class LocalDataManager
     {
         if (isIAPUser == Basic.IsIAPUser)
             return;
+
         Basic.IsIAPUser = isIAPUser;
         PlayerReports.LogAudienceSwitch(isIAPUser, Basic.SegmentedCampaignName);
         RaiseAndSave(GameActionType.IAPUserSwitched);
@@ -59,6 +60,7 @@ public sealed partial class LocalDataManager
     {
         if (isIAAUserForever == HasSetToIAAUserForever)
             return;
+
         Basic.HasSetToIAAUserForever = isIAAUserForever;
         Save();
     }
@@ -67,6 +69,7 @@ public sealed partial class LocalDataManager
     {
         if (Basic.HasSetIsIAPUserType)
             return;
+
         Basic.HasSetIsIAPUserType = true;
         SetUpIsIAPUserType(type);
     }
@@ -81,6 +84,7 @@ public sealed partial class LocalDataManager
     {
         if (Basic.HasSetIAPDiscountUserOnce)
             return;
+
         Basic.HasSetIAPDiscountUserOnce = true;
         SetUpIAPDiscountUser(isIAPDiscountUser);
     }
@@ -95,6 +99,7 @@ public sealed partial class LocalDataManager
     {
         if (HasSetIsInIAPScenarioOnce)
             return;
+
         More.HasSetIsInIAPScenarioOnce = true;
         Save();
     }
@@ -103,6 +108,7 @@ public sealed partial class LocalDataManager
     {
         if (HasSetIsInIAAScenarioOnce)
             return;
+
         More.HasSetIsInIAAScenarioOnce = true;
         Save();
     }
@@ -111,6 +117,7 @@ public sealed partial class LocalDataManager
     {
         if (state == OverrideUseBLDD7Level)
             return;
+
         More.OverrideUseBLDD7Level = state;
         Save();
     }
@@ -119,6 +126,7 @@ public sealed partial class LocalDataManager
     {
         if (HasBoughtRemoveAds)
             return;
+
         Basic.HasBoughtRemoveAds = true;
         RaiseAndSave(GameActionType.RemoveAdsPackBought);
     }
@@ -128,6 +136,7 @@ public sealed partial class LocalDataManager
     {
         if (!HasSegmentedByAdjustOnce || !IsInIAPScenario)
             return;
+
         if (IsInIAPScenarioD7 && IAPControl.GetIAPExclusivelyNotChangeUserSegment().Contains(iapIdBought))
             return;
 

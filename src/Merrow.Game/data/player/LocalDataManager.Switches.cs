@@ -54,6 +54,7 @@ public sealed partial class LocalDataManager
     {
         if (isOn == UseNewResourceCollection)
             return;
+
         More.UseNewResourceCollection = isOn;
         RaiseAndSave(GameActionType.NewResourceHUDInitialized);
     }

@@ -39,6 +39,7 @@ public sealed partial class LocalDataManager
     {
         if (DaysSinceFriday is not { } days || Countdown.IsRunning(More.WeeklyPackResetStartTime, Countdown.Week))
             return;
+
         More.WeeklyPackResetStartTime = Countdown.StartOfToday - days * Countdown.Day;
         More.HasShownWeeklyPackThisWeekOnce = false;
         More.HasBoughtWeeklyFunPackThisWeek = false;

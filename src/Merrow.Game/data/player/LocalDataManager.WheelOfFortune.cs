@@ -58,6 +58,7 @@ public sealed partial class LocalDataManager
     {
         if (value < 1)
             return;
+
         Wheel.Currency -= value;
         RaiseResource(ResourceType.Dynamite, value, isAdded: false, updateVisual);
         Raise(GameActionType.WheelOfFortuneUpdated);
@@ -87,6 +88,7 @@ public sealed partial class LocalDataManager
     {
         if (Wheel.ShowSalePack)
             return;
+
         Wheel.ShowSalePack = true;
         Save();
     }
@@ -95,6 +97,7 @@ public sealed partial class LocalDataManager
     {
         if (Wheel.HasShowSalePack)
             return;
+
         Wheel.HasShowSalePack = true;
         RaiseAndSave(GameActionType.WheelOfFortuneSalePackUpdated);
     }

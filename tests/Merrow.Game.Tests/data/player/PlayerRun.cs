@@ -17,8 +17,12 @@ internal sealed class PlayerRun : TestRun
     /// <summary>From the start of a test, a Wednesday noon, to the first midnight.</summary>
     public const long Midnight = 12 * Hour;
 
-    public PlayerRun(Action<TestSave>? arrange = null)
+    private readonly bool _isDirected;
+
+    /// <param name="isDirected">Whether the director and its managers start as well.</param>
+    public PlayerRun(Action<TestSave>? arrange = null, bool isDirected = false)
     {
+        _isDirected = isDirected;
         if (arrange is not null)
             ArrangeSave(arrange);
         Boot();
@@ -52,6 +56,9 @@ internal sealed class PlayerRun : TestRun
         MerrowGame.Install(Run);
         Finish(FirebaseManager.Instance.InitializeAsync());
         Finish(DataManager.Config.InitializeAsync());
+        if (_isDirected)
+            GameDirector.Instance.Initialize();
+
         Actions.Clear();
         Messages.Clear();
         Resources.Clear();

@@ -86,6 +86,9 @@ public sealed partial class GameDirector
     private void SwitchToMenuContext()
     {
         DataManager.Transitioned.NumberOfTimesWatchAdsInLevel = 0;
+        _questManager.CheckAndInitializeQuests();
+        _liveOpsManager.CheckAndInitializeLiveOps(isForced: true);
+        _dailyLoginManager.CheckAndInitializeDailyLogin();
         ShowContext(isGame: false);
     }
 

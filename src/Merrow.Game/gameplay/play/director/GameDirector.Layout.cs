@@ -11,6 +11,9 @@ public sealed partial class GameDirector
     private readonly EntitiesManager _entitiesManager;
     private readonly ObjectPickerManager _objectPickerManager;
     private readonly BusStopSlotManager _busStopSlotManager;
+    private readonly QuestManager _questManager;
+    private readonly LiveOpsManager _liveOpsManager;
+    private readonly DailyLoginManager _dailyLoginManager;
 
     public GameDirector()
     {
@@ -21,6 +24,9 @@ public sealed partial class GameDirector
         _entitiesManager = AddManager<EntitiesManager>(_gameContext);
         _objectPickerManager = AddManager<ObjectPickerManager>(_gameContext);
         _busStopSlotManager = AddManager<BusStopSlotManager>(_gameContext);
+        _questManager = AddManager<QuestManager>(Object);
+        _liveOpsManager = AddManager<LiveOpsManager>(Object);
+        _dailyLoginManager = AddManager<DailyLoginManager>(Object);
     }
 
     private static T AddManager<T>(SceneObject parent)

@@ -15,6 +15,8 @@ public sealed partial class GameDirector
         events.PassengerLeftQueue += OnPassengerLeftQueue;
         events.BoosterTriggered += OnBoosterTriggered;
         events.GameActionProceeded += OnGameActionProceeded;
+        events.QuestUpdated += _questManager.HandleQuestUpdated;
+        events.QuestCompleted += _questManager.HandleQuestCompleted;
         Run.Current.Locales.Changed += OnLocaleChanged;
     }
 

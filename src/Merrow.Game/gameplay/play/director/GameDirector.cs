@@ -47,6 +47,12 @@ public sealed partial class GameDirector : MonoSingleton<GameDirector>
 
     public static BusStopSlotManager BusStopSlotManager => Instance._busStopSlotManager;
 
+    public static QuestManager QuestManager => Instance._questManager;
+
+    public static LiveOpsManager LiveOpsManager => Instance._liveOpsManager;
+
+    public static DailyLoginManager DailyLoginManager => Instance._dailyLoginManager;
+
     /// <summary>Whether a tap hands a vehicle to the helicopter.</summary>
     public static bool IsUsingVipSlot => Instance._objectPickerManager.IsPickingForHelicopter;
 
@@ -105,7 +111,10 @@ public sealed partial class GameDirector : MonoSingleton<GameDirector>
         _levelManager,
         _entitiesManager,
         _objectPickerManager,
-        _busStopSlotManager);
+        _busStopSlotManager,
+        _questManager,
+        _liveOpsManager,
+        _dailyLoginManager);
 
     private sealed class SharedState
     {
