@@ -13,6 +13,7 @@ public sealed class LocalServices
         Notifications = new LocalNotifications(run);
         Achievements = new LocalAchievements(run);
         Store = new LocalStore(run);
+        Ads = new LocalAdMediation(run);
         Links = new LocalLinks(run);
         ProfileServer = new LocalProfileServer(run);
     }
@@ -37,6 +38,8 @@ public sealed class LocalServices
 
     public LocalStore Store { get; }
 
+    public LocalAdMediation Ads { get; }
+
     public LocalLinks Links { get; }
 
     /// <summary>Answers the profile requests unless the settings name a real server.</summary>
@@ -57,6 +60,7 @@ public sealed class LocalServices
         services.Add<IReview>(local.Review);
         services.Add<IHaptics>(local.Haptics);
         services.Add<IStore>(local.Store);
+        services.Add<IAdMediation>(local.Ads);
         services.Add<ILinks>(local.Links);
         services.Add<IWeb>(run.Settings.Text(HttpWeb.ServerSetting).Length > 0
             ? new HttpWeb(new HttpClient())

@@ -8,7 +8,12 @@ public static class Layers
     public const int Modals = 200;
     public const int Effects = 500;
     public const int Loading = 600;
+    public const int AdBanner = 650;
     public const int Toasts = 700;
     public const int Blocker = 800;
     public const int Store = 850;
+    public const int AdUnits = 960;
+    public const int AdBreak = 970;
+    public const int Advertisement = 980;
+    public const int ShortToast = 990;
 }

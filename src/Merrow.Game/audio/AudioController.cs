@@ -11,8 +11,8 @@ public sealed partial class AudioController : MonoSingleton<AudioController>
     {
         _musicController.Init();
         _soundEffectController.Init();
-        SetMusicStatus(true);
-        SetSoundEffectStatus(true);
+        SetMusicStatus(DataManager.Local.IsMusicEnabled);
+        SetSoundEffectStatus(DataManager.Local.IsSFXEnabled);
     }
 
     /// <summary>Plays an effect from the next frame on, loading it if this is its first time.</summary>

@@ -1,3 +1,5 @@
+using Quenra.Advertisement;
+
 namespace Runtime.Composition;
 
 /// <summary>Every template and asset that the game asks for by key, with a file for each area.</summary>
@@ -6,6 +8,7 @@ internal static partial class Catalogue
     public static void Register(Assets assets)
     {
         assets.AddScene(GameScene.Key, GameScene.Build);
+        assets.AddElement<PanelAdUnitVisualizer>(PanelAdUnitVisualizer.Key);
         RegisterAudio(assets);
         RegisterBoard(assets);
         RegisterWidgets(assets);

@@ -1,3 +1,5 @@
+using Quenra.Adjust;
+using Quenra.Advertisement;
 using Analytics;
 using Networking;
 using Runtime.Notification.PushNotification;
@@ -8,6 +10,9 @@ public static partial class GameScene
 {
     private static void BuildOnlineServices()
     {
+        new SceneObject("Attribution").Add<QuenraAdjust>();
+        new SceneObject("Ad Library").Add<QuenraAd>();
+        new SceneObject("Ads").Add<AdsManager>();
         new SceneObject("Analytics").Add<FirebaseManager>();
         new SceneObject("Profile Client").Add<GameClientApi>();
         new SceneObject("Purchases").Add<IAPControl>();

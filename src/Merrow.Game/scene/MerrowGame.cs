@@ -1,5 +1,7 @@
 using Merrow.Platform;
 using Runtime.UI;
+using Runtime.Ads;
+using Runtime.Manager.Toast;
 
 namespace Runtime.Composition;
 
@@ -11,6 +13,8 @@ public static class MerrowGame
     {
         LocalServices.Install(run);
         run.Services.Add<IPurchaseSheet>(new StoreSheet.Presenter());
+        run.Services.Add<IAdPresenter>(new HouseAdPresenter());
+        run.Services.Add<IShortToast>(new ShortToast());
         Catalogue.Register(run.Assets);
     }
 

@@ -1,3 +1,4 @@
+using Quenra.Advertisement;
 using Merrow.Platform;
 using Quenra;
 
@@ -35,6 +36,7 @@ public sealed partial class FirebaseManager
         Run.Current.Services.Get<ICrashReports>().Start();
         ReadInstallationIdAsync().Forget();
         StartRemoteValuesAsync().Forget();
+        IAdService.Global?.Init();
     }
 
     protected override void OnCreate()

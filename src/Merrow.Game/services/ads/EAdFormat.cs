@@ -1,0 +1,8 @@
+namespace Quenra.Advertisement;
+
+public enum EAdFormat
+{
+    Interstitial,
+    RewardedVideo,
+    Banner,
+}

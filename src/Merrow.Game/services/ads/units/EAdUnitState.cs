@@ -1,0 +1,10 @@
+namespace Quenra.Advertisement;
+
+public enum EAdUnitState
+{
+    None,
+    Loading,
+    Loaded,
+    LoadFailed,
+    Showing,
+}
