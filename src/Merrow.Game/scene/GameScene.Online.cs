@@ -1,7 +1,7 @@
-using Quenra.Adjust;
-using Quenra.Advertisement;
 using Analytics;
 using Networking;
+using Quenra.Adjust;
+using Quenra.Advertisement;
 using Runtime.Notification.PushNotification;
 
 namespace Runtime.Composition;

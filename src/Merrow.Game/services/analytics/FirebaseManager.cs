@@ -1,6 +1,6 @@
-using Quenra.Advertisement;
 using Merrow.Platform;
 using Quenra;
+using Quenra.Advertisement;
 
 namespace Analytics;
 
