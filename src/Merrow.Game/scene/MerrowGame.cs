@@ -1,7 +1,7 @@
 using Merrow.Platform;
-using Runtime.UI;
 using Runtime.Ads;
 using Runtime.Manager.Toast;
+using Runtime.UI;
 
 namespace Runtime.Composition;
 

@@ -48,7 +48,7 @@ public class PushNotificationAPI : PersistentMonoSingleton<PushNotificationAPI>
 
     protected override void OnFocus(bool hasFocus)
     {
-        if (!Initialized || !FirebaseManager.Instance.EnablePushNotification)
+        if (!Initialized || !FirebaseManager.Instance.EnablePushNotification || AdsManager.Instance.IsAdsShowing)
             return;
 
         if (hasFocus)
