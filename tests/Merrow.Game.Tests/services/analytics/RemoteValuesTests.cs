@@ -26,6 +26,22 @@ public class RemoteValuesTests
     }
 
     [Fact]
+    public void TheVeryFirstLaunchHasItsThemesBeforeTheTablesAreRead()
+    {
+        using var run = new OnlineRun();
+
+        run.Finish(StartUp());
+
+        Assert.True(DataManager.Config.IsFirstThemeLevel(141));
+
+        static async Task StartUp()
+        {
+            await FirebaseManager.Instance.InitializeAsync();
+            await DataManager.Config.InitializeAsync();
+        }
+    }
+
+    [Fact]
     public void OfflineTheBuiltInValuesHoldAndAfterOneFetchTheCachedOnes()
     {
         using var run = new OnlineRun();
