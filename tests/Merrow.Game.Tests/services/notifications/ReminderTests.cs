@@ -1,3 +1,4 @@
+using Merrow.Game.Tests.Ads;
 using Merrow.Platform;
 using Runtime.Definition;
 using Runtime.Manager.Data;
@@ -34,6 +35,20 @@ public class ReminderTests
         Assert.Equal(8, run.Services.Notifications.Scheduled.Count);
         Start(run);
         Assert.Empty(run.Services.Notifications.Scheduled);
+    }
+
+    [Fact]
+    public void LeavingDuringAnAdvertisementSchedulesNothing()
+    {
+        using var run = new TestRun().StartAds();
+        new SceneObject("Reminders").Add<PushNotificationManager>();
+        run.WaitForAds();
+
+        AdsManager.Instance.ShowRewardVideo(() => { }, Constants.RW_OpenParking);
+        Assert.Empty(Leave(run));
+
+        run.WatchAd();
+        Assert.NotEmpty(Leave(run));
     }
 
     [Theory]
