@@ -15,3 +15,8 @@ global using Runtime.Manager.Time;
 global using Runtime.Message;
 global using Merrow.Engine.Animation;
 global using Merrow.Engine.Tweens;
+global using Merrow.Engine.Navigation;
+global using Runtime.Art;
+global using Runtime.Audio;
+global using Runtime.UI;
+global using Runtime.Manager.Toast;

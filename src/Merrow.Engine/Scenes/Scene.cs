@@ -41,6 +41,14 @@ public sealed class Scene
         Build(build.Invoke);
     }
 
+    /// <summary>Builds the scene registered under a key beside what is there, and gives its roots.</summary>
+    public IReadOnlyList<SceneObject> Add(string key)
+    {
+        var before = RootList.ToList();
+        Build(_run.Assets.Load<SceneTemplate>(key).Invoke);
+        return [.. RootList.Except(before)];
+    }
+
     /// <summary>Runs a template: the hooks of the behaviours it adds wait until it is complete.</summary>
     public void Build(Action template)
     {

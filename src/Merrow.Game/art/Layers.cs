@@ -7,6 +7,7 @@ public static class Layers
     public const int Screens = 100;
     public const int Modals = 200;
     public const int Effects = 500;
+    public const int Notices = 550;
     public const int Loading = 600;
     public const int AdBanner = 650;
     public const int Toasts = 700;

@@ -1,5 +1,4 @@
 using Merrow.Engine.Audio;
-using Runtime.Audio;
 using static Runtime.Audio.AudioConstants;
 
 namespace Runtime.Composition;

@@ -1,6 +1,3 @@
-using Runtime.Art;
-using Runtime.Manager.Toast;
-
 namespace Runtime.Composition;
 
 internal static partial class Catalogue

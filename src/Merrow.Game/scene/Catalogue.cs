@@ -9,6 +9,7 @@ internal static partial class Catalogue
     {
         assets.AddScene(GameScene.Key, GameScene.Build);
         assets.AddElement<PanelAdUnitVisualizer>(PanelAdUnitVisualizer.Key);
+        assets.AddElement<MainScreen>(MainScreen.Key);
         RegisterAudio(assets);
         RegisterBoard(assets);
         RegisterWidgets(assets);

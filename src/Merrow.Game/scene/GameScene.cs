@@ -1,4 +1,5 @@
-using Runtime.Audio;
+using Runtime.Manager.Initialization;
+using Runtime.SceneLoading;
 
 namespace Runtime.Composition;
 
@@ -9,9 +10,15 @@ public static partial class GameScene
 
     internal static void Build()
     {
-        Canvas.Create("Interface", order: 0);
         new SceneObject("Audio Pools").Add<AudioPoolManager>();
         new SceneObject("Audio").Add<AudioController>();
         BuildOnlineServices();
+        new SceneObject("GameDirector").Add<GameDirector>();
+        new SceneObject("Navigation").Add<ScreenNavigator>();
+
+        // It outlives the scene, so a reload finds it there.
+        _ = SceneManager.Instance;
+        var panel = Canvas.Create("Start-up panel", Layers.Loading).Add<InitializerLoadingPanel>();
+        new SceneObject("Start-up").Add(() => new GameInitializer(panel));
     }
 }

@@ -1,7 +1,5 @@
 using Merrow.Platform;
 using Runtime.Ads;
-using Runtime.Manager.Toast;
-using Runtime.UI;
 
 namespace Runtime.Composition;
 

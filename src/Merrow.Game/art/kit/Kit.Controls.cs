@@ -1,5 +1,3 @@
-using Runtime.UI;
-
 namespace Runtime.Art;
 
 // A button is named after its caption's key, or else as it is told; Named changes that.

@@ -1,5 +1,3 @@
-using Runtime.UI;
-
 namespace Runtime.Art;
 
 public static partial class Kit

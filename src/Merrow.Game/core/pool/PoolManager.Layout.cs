@@ -1,5 +1,3 @@
-using Runtime.Art;
-
 namespace Runtime.Manager.Pool;
 
 public sealed partial class PoolManager

@@ -1,5 +1,3 @@
-using Runtime.Art;
-
 public sealed partial class AdsManager
 {
     private readonly CanvasGroup _adsBreak;

@@ -2,6 +2,7 @@ using System.Net;
 using System.Text.Json;
 using Merrow.Platform;
 using Networking.Models;
+using Runtime.SceneLoading;
 
 namespace Networking;
 
@@ -102,8 +103,8 @@ public static partial class NetworkDataManager
         // Read before the id is kept: with an id the next start would upload over a profile that was never merged.
         var profile = Read<UserData>(text);
         ParseUserId(text);
-        if (profile is not null)
-            DataManager.Local.OverrideServerData(profile);
+        if (profile is not null && DataManager.Local.OverrideServerData(profile))
+            SceneManager.ShowServerDataNoti();
     }
 
     private static void OnProfileReply(HttpStatusCode status, string text)

@@ -1,6 +1,5 @@
 using Merrow.Platform;
 using Networking;
-using Runtime.Manager.Toast;
 
 /// <summary>
 /// The game's only gate to the store: it registers the packs, knows their prices and runs one purchase at a time.

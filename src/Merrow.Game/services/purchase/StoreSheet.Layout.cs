@@ -1,5 +1,4 @@
 using Merrow.Platform;
-using Runtime.Art;
 using static Runtime.Definition.SellPackType;
 
 namespace Runtime.UI;

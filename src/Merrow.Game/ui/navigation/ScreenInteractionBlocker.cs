@@ -1,5 +1,3 @@
-using Runtime.Art;
-
 namespace Runtime.Manager;
 
 /// <summary>An invisible sheet over the whole screen that swallows every touch while anybody has asked for it.</summary>

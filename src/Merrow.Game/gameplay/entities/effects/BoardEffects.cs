@@ -1,5 +1,3 @@
-using Runtime.Art;
-
 namespace Runtime.Gameplay;
 
 /// <summary>The smoke, stars and sparkles of the board.</summary>

@@ -1,5 +1,4 @@
 using Merrow.Engine.Rendering;
-using Runtime.Art;
 
 namespace Runtime.Gameplay;
 

@@ -1,5 +1,3 @@
-using Runtime.Audio;
-
 namespace Runtime.Gameplay;
 
 // The walk to the queue, the steps within it, and the run to a seat.

@@ -1,5 +1,4 @@
 using Merrow.Engine.Rendering;
-using Runtime.Art;
 using Runtime.Art.Themes;
 
 namespace Runtime.Gameplay;

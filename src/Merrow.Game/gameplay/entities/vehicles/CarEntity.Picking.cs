@@ -1,6 +1,4 @@
 using Merrow.Platform;
-using Runtime.Audio;
-using Runtime.Manager.Toast;
 
 namespace Runtime.Gameplay;
 

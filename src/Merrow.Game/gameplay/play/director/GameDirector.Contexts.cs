@@ -1,11 +1,14 @@
 using Merrow.Engine.Rendering;
+using Runtime.Composition;
+using Runtime.SceneLoading;
 
 namespace Runtime.Gameplay.Manager;
 
 // The menu and the level share one scene, and change places in the middle of a transition.
 public sealed partial class GameDirector
 {
-    private (Action? Middle, Action? After) _transitionActions;
+    /// <summary>For the screens: whether it is the level that now shows, and whether the menu follows a win.</summary>
+    public event Action<bool, bool>? ContextShown;
 
     private static bool IsAtTutorialLevel => DataManager.Local.RealCurrentLevel == Constant.TUTORIAL_LEVEL;
 
@@ -41,11 +44,7 @@ public sealed partial class GameDirector
     }
 
     /// <summary>Runs the transition that was registered last.</summary>
-    public void RunSceneLoading()
-    {
-        _transitionActions.Middle?.Invoke();
-        _transitionActions.After?.Invoke();
-    }
+    public void RunSceneLoading() => SceneManager.ReloadFakeSceneAsync();
 
     /// <summary>Changes to the current level, as the middle of a transition does.</summary>
     public void OnMiddleLoadLevelAppeared()
@@ -59,11 +58,33 @@ public sealed partial class GameDirector
     /// <summary>Changes to the menu, as the middle of a transition does.</summary>
     public void OnMiddleLoadMenuAppeared()
     {
-        DisposeManagers();
-        SwitchToMenuContext();
+        try
+        {
+            DisposeManagers();
+            SwitchToMenuContext();
+        }
+        catch (Exception exception)
+        {
+            Recover(exception);
+        }
     }
 
-    private void RegisterTransition(Action middle, Action? after) => _transitionActions = (middle, after);
+    /// <summary>A transition under way keeps its own pair, since a replay will repeat it.</summary>
+    private static void RegisterTransition(Action middle, Action? after)
+    {
+        if (SceneManager.IsInTransition)
+            return;
+
+        SceneManager.RegisterMiddleSceneAppeared(middle);
+        SceneManager.RegisterAfterSceneAppeared(after);
+    }
+
+    /// <summary>Half a switch leaves nothing to trust, so the whole scene is built anew.</summary>
+    private static void Recover(Exception exception)
+    {
+        Run.Current.Fault(exception);
+        SceneManager.LoadSceneAsync(GameScene.Key).Forget();
+    }
 
     private void LoadInitialLevelForShowMenuUser()
     {
@@ -74,11 +95,18 @@ public sealed partial class GameDirector
     /// <summary>The frames in between let the old level's cancelled tasks end before the new one begins.</summary>
     private async Task RunLoadLevelAsync()
     {
-        DisposeManagers();
-        await Wait.NextFrame(Lifetime);
-        ReinitializeManagersByLevelLoad();
-        await Wait.NextFrame(Lifetime);
-        EventDispatcher.GameActionProceeded?.Invoke(GameActionType.LevelStarted);
+        try
+        {
+            DisposeManagers();
+            await Wait.NextFrame(Lifetime);
+            ReinitializeManagersByLevelLoad();
+            await Wait.NextFrame(Lifetime);
+            EventDispatcher.GameActionProceeded?.Invoke(GameActionType.LevelStarted);
+        }
+        catch (Exception exception) when (exception is not OperationCanceledException)
+        {
+            Recover(exception);
+        }
     }
 
     private void SwitchToGameContext() => ShowContext(isGame: true);
@@ -89,13 +117,14 @@ public sealed partial class GameDirector
         _questManager.CheckAndInitializeQuests();
         _liveOpsManager.CheckAndInitializeLiveOps(isForced: true);
         _dailyLoginManager.CheckAndInitializeDailyLogin();
-        ShowContext(isGame: false);
+        ShowContext(isGame: false, IsGameWin);
     }
 
-    private void ShowContext(bool isGame)
+    private void ShowContext(bool isGame, bool isWin = false)
     {
         Atmosphere.Current.FogEnabled = !isGame;
         _gameContext.SetActive(isGame);
         _menuContext.SetActive(!isGame);
+        ContextShown?.Invoke(isGame, isWin);
     }
 }

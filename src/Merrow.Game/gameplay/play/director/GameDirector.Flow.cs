@@ -1,5 +1,4 @@
 using Merrow.Platform;
-using Runtime.Audio;
 
 namespace Runtime.Gameplay.Manager;
 

@@ -43,6 +43,9 @@ public sealed partial class GameDirector : MonoSingleton<GameDirector>
 
     public static EntitiesManager EntitiesManager => Instance._entitiesManager;
 
+    /// <summary>The world behind the menu, which is shown and hidden with it.</summary>
+    public static SceneObject MenuContext => Instance._menuContext;
+
     public static LevelManager LevelManager => Instance._levelManager;
 
     public static BusStopSlotManager BusStopSlotManager => Instance._busStopSlotManager;
@@ -57,7 +60,7 @@ public sealed partial class GameDirector : MonoSingleton<GameDirector>
     public static bool IsUsingVipSlot => Instance._objectPickerManager.IsPickingForHelicopter;
 
     /// <summary>Between levels there is no flow, and whatever asks for its token is cancelled from the start.</summary>
-    private CancellationToken FlowToken => _flowCancellationTokenSource?.Token ?? new CancellationToken(canceled: true);
+    public CancellationToken FlowToken => _flowCancellationTokenSource?.Token ?? new CancellationToken(canceled: true);
 
     /// <summary>Runs once, after the player's data and the tables are loaded.</summary>
     public void Initialize()

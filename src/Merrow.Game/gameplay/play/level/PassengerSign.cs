@@ -1,6 +1,5 @@
 using System.Globalization;
 using Merrow.Engine.Rendering;
-using Runtime.Art;
 
 namespace Runtime.Gameplay;
 

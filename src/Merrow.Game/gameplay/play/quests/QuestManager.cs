@@ -1,5 +1,3 @@
-using Runtime.Manager.Toast;
-
 namespace Runtime.Gameplay.Manager;
 
 /// <summary>Builds the daily and weekly quests once they are unlocked, and feeds them what the player does.</summary>

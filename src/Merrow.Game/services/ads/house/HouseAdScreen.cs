@@ -1,5 +1,3 @@
-using Runtime.Art;
-
 namespace Runtime.Ads;
 
 /// <summary>A full-screen house advertisement. It runs in real time, because the game's is held while it shows.</summary>

@@ -1,4 +1,3 @@
-using Runtime.Art;
 using Runtime.Gameplay;
 
 namespace Runtime.Ads;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Runtime.Art;
 
 namespace Quenra.Advertisement;
 

@@ -1,5 +1,3 @@
-using Runtime.Art;
-
 namespace Quenra.Advertisement;
 
 public sealed partial class PanelAdUnitVisualizer

@@ -1,5 +1,4 @@
 using Merrow.Platform;
-using Runtime.Art;
 
 namespace Runtime.Manager.Toast;
 

@@ -1,5 +1,3 @@
-using Runtime.Art;
-
 namespace Runtime.Manager.Toast;
 
 public partial class Toast

@@ -1,5 +1,3 @@
-using Runtime.Art;
-
 namespace Runtime.Manager.Toast;
 
 public sealed partial class ToastQuestCompleted

@@ -1,5 +1,3 @@
-using Runtime.Audio;
-
 namespace Runtime.Common.UI;
 
 /// <summary>The game's button: it clicks a moment after the tap, with a sound, and swallows a tap that follows too soon.</summary>

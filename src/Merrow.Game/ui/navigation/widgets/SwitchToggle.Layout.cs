@@ -1,5 +1,3 @@
-using Runtime.Art;
-
 namespace Runtime.UI;
 
 public sealed partial class SwitchToggle

@@ -1,0 +1,7 @@
+namespace Runtime.UI;
+
+/// <summary>What a screen is opened with.</summary>
+public class ScreenData(Action? onClosedCallbackAction = null)
+{
+    public Action? OnClosedCallbackAction { get; set; } = onClosedCallbackAction;
+}
