@@ -23,7 +23,8 @@ internal sealed class LogFile : IDisposable
         }
     }
 
-    public void Write(LogEntry entry) => Survive(() => _writer.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Severity}: {entry.Message}"));
+    public void Write(LogEntry entry) =>
+        Survive(() => _writer.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Severity}: {entry.Message}"));
 
     public void Dispose() => Survive(_writer.Dispose);
 

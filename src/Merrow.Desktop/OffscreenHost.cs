@@ -33,7 +33,8 @@ public sealed class OffscreenHost : IDisposable
         using var bottomUp = new SKBitmap(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         picture.Bind();
         _window.Gl.ReadPixels(
-            0, 0, (uint)picture.Width, (uint)picture.Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bottomUp.GetPixels());
+            0, 0, (uint)picture.Width, (uint)picture.Height, PixelFormat.Rgba, PixelType.UnsignedByte, (
+                void*)bottomUp.GetPixels());
 
         var upright = new SKBitmap(bottomUp.Info);
         for (var row = 0; row < picture.Height; row++)

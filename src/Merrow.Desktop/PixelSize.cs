@@ -13,7 +13,8 @@ public readonly record struct PixelSize(int Width, int Height)
         size = text.Split('x', 'X') is [var width, var height] ? new PixelSize(Side(width), Side(height)) : default;
         return size is { Width: >= Smallest and <= Largest, Height: >= Smallest and <= Largest };
 
-        static int Side(string digits) => int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var side) ? side : 0;
+        static int Side(string digits) =>
+            int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var side) ? side : 0;
     }
 
     /// <summary>The largest size of this shape that fits into <paramref name="room"/>.</summary>

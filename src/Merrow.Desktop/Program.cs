@@ -25,7 +25,8 @@ internal static class Program
         };
         var size = new SizeOption("The window's size, whose shape the picture keeps [default: 9:16, as tall as fits]");
         var command = new RootCommand("Merrow: clear the car park and get every passenger on a bus.") { dataFolder, size };
-        command.SetAction(parsed => WindowHost.Play(parsed.GetRequiredValue(dataFolder), parsed.GetValue(size) ?? s_portrait, Start));
+        command.SetAction(
+            parsed => WindowHost.Play(parsed.GetRequiredValue(dataFolder), parsed.GetValue(size) ?? s_portrait, Start));
         return CommandLine.Execute(command, arguments);
     }
 

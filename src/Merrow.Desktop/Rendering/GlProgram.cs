@@ -25,8 +25,8 @@ internal sealed class GlProgram : IDisposable
     /// <summary>The text of a file in the Shaders folder.</summary>
     public static string Source(string name)
     {
-        using var reader = new StreamReader(
-            typeof(GlProgram).Assembly.GetManifestResourceStream(name) ?? throw new FileNotFoundException("No such shader.", name));
+        var file = typeof(GlProgram).Assembly.GetManifestResourceStream(name);
+        using var reader = new StreamReader(file ?? throw new FileNotFoundException("No such shader.", name));
         return reader.ReadToEnd();
     }
 

@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace Merrow.Desktop.Rendering;
 
-/// <summary>Draws batches of meshes, uploading each when it first shows and dropping it once it has long been out of sight.</summary>
+/// <summary>
+/// Draws batches of meshes, uploading each when it first shows and dropping it once it has long been out of sight.
+/// </summary>
 internal sealed class MeshCache(GL gl) : IDisposable
 {
     private const int FramesKept = 1800;

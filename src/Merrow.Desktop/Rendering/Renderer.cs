@@ -45,7 +45,8 @@ internal sealed class Renderer(GL gl) : IDisposable
         var (width, height) = (picture.Width, picture.Height);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, picture.Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        gl.BlitFramebuffer(0, 0, width, height, x, y, x + width, y + height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            0, 0, width, height, x, y, x + width, y + height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public void Dispose()

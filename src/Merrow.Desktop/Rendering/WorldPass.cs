@@ -20,13 +20,16 @@ internal sealed class WorldPass : IDisposable
         _gl = gl;
         _meshes = new MeshCache(gl);
         _shadows = new ShadowPass(gl, _meshes);
-        _lit = new GlProgram(gl, GlProgram.Source("instance.glsl") + GlProgram.Source("mesh.vert"), GlProgram.Source("mesh.frag"));
+        _lit = new GlProgram(
+            gl, GlProgram.Source("instance.glsl") + GlProgram.Source("mesh.vert"), GlProgram.Source("mesh.frag"));
         _sky = new ScreenTriangle(gl, "sky.frag");
     }
 
     public static Matrix4x4 ToGl(Matrix4x4 projection) => projection * s_depthToGl;
 
-    /// <summary>Leaves the target bound, with premultiplied blending and the depth test on, and culling and depth writes off.</summary>
+    /// <summary>
+    /// Leaves the target bound, with premultiplied blending and the depth test on, and culling and depth writes off.
+    /// </summary>
     /// <returns>The number of draw calls made.</returns>
     public int Draw(WorldDrawList world, RenderTarget target)
     {

@@ -73,8 +73,11 @@ internal sealed unsafe class GlWindow : IDisposable
             throw new HostException("there is no display to open a window on");
 
         SDL_Rect desktop;
-        if (SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) && (size.Width > desktop.w || size.Height > desktop.h * ShareOfDisplay))
-            size = size.FittedInto(new PixelSize(desktop.w, (int)(desktop.h * ShareOfDisplay)));
+        if (SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop))
+        {
+            var largest = size.FittedInto(new PixelSize(desktop.w, (int)(desktop.h * ShareOfDisplay)));
+            size = largest.Height < size.Height ? largest : size;
+        }
 
         var window = new GlWindow(size, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         SDL_SetWindowMinimumSize(window.Handle, PixelSize.Smallest, PixelSize.Smallest);

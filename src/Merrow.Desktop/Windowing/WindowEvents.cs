@@ -5,7 +5,9 @@ using static SDL.SDL_EventType;
 
 namespace Merrow.Desktop.Windowing;
 
-/// <summary>Hands what happens to the window to a run. The left mouse button and the first finger down are its one pointer.</summary>
+/// <summary>
+/// Hands what happens to the window to a run. The left mouse button and the first finger down are its one pointer.
+/// </summary>
 internal sealed unsafe class WindowEvents(GlWindow window, PixelSize shape, Run run)
 {
     private SDL_FingerID? _finger;

@@ -1,6 +1,8 @@
 namespace Merrow.Engine.Rendering;
 
-/// <summary>The light, fog and sky of a run's world. The defaults are a sunny day on which level ground shows its own colour.</summary>
+/// <summary>
+/// The light, fog and sky of a run's world. The defaults are a sunny day on which level ground shows its own colour.
+/// </summary>
 public sealed class Atmosphere
 {
     private static readonly RunLocal<Atmosphere> s_current = new(() => new Atmosphere());

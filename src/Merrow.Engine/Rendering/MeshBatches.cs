@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Merrow.Engine.Rendering;
 
-/// <summary>The instances of one pass grouped by mesh, a draw call for each group. Its storage is kept from frame to frame.</summary>
+/// <summary>
+/// The instances of one pass grouped by mesh, a draw call for each group. Its storage is kept from frame to frame.
+/// </summary>
 public sealed class MeshBatches
 {
     private readonly Dictionary<Mesh, List<MeshInstance>> _instances = [];

@@ -26,7 +26,9 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>A patch that fades to nothing over <paramref name="feather"/> beyond the plan, for contact shadows and glows.</summary>
+    /// <summary>
+    /// A patch that fades to nothing over <paramref name="feather"/> beyond the plan, for contact shadows and glows.
+    /// </summary>
     public MeshBuilder Haze(Plan plan, float y, float feather, Paint paint)
     {
         var clear = paint with { Color = paint.Color.WithAlpha(0) };

@@ -15,13 +15,16 @@ public sealed partial class MeshBuilder
         radius = MathF.Min(radius, 0.49f * MathF.Min(size.X, MathF.Min(size.Y, size.Z)));
         var plan = Plan.Rectangle(size.X, size.Z, radius, steps);
         // An inset of the whole radius would fold the corners' points onto each other.
-        var edge = Quarter(radius * 0.9f, steps).Select(step => (Plan: plan.Grown(-step.Inset), Y: size.Y / 2 - step.Drop)).ToList();
+        var edge = Quarter(radius * 0.9f, steps)
+            .Select(step => (Plan: plan.Grown(-step.Inset), Y: size.Y / 2 - step.Drop)).ToList();
         var lower = edge.Select(step => new Ring(step.Plan, -step.Y, paint)).Reverse();
         using (At(centre))
             return Loft([.. lower, .. edge.Select(step => new Ring(step.Plan, step.Y, paint))], capFirst: true, capLast: true);
     }
 
-    /// <summary>Raises a plan into a solid without an underside. The bevel must be smaller than the plan's rounded corners.</summary>
+    /// <summary>
+    /// Raises a plan into a solid without an underside. The bevel must be smaller than the plan's rounded corners.
+    /// </summary>
     public MeshBuilder Extrude(Plan plan, float bottom, float top, Paint paint, float bevel = 0, int steps = 2)
     {
         IEnumerable<Ring> edge = bevel > 0

@@ -40,7 +40,8 @@ public sealed partial class MeshBuilder
     /// <summary>Copies a finished mesh in. With a <paramref name="tint"/>, its tinted paint takes that colour for good.</summary>
     public MeshBuilder Add(Mesh mesh, Color? tint = null)
     {
-        Append(tint is { } color ? [.. mesh.Vertices.ToArray().Select(vertex => vertex.Dyed(color))] : mesh.Vertices, mesh.Indices);
+        Append(
+            tint is { } color ? [.. mesh.Vertices.ToArray().Select(vertex => vertex.Dyed(color))] : mesh.Vertices, mesh.Indices);
         return this;
     }
 
@@ -78,7 +79,8 @@ public sealed partial class MeshBuilder
     {
         var plan = new Plan(ring.Points.Select(point => new Vector2(point.X, point.Z)));
         var level = new Ring(plan, ring.Points[0].Y, ring.Paint);
-        return plan.Triangles().Select(triangle => new Corner[] { new(level, triangle.A), new(level, triangle.C), new(level, triangle.B) });
+        return plan.Triangles()
+            .Select(triangle => new Corner[] { new(level, triangle.A), new(level, triangle.C), new(level, triangle.B) });
     }
 
     private Placement Under(Matrix4x4 transform)
@@ -93,7 +95,8 @@ public sealed partial class MeshBuilder
     {
         var areas = faces.ConvertAll(Area);
         var areasAround = faces
-            .SelectMany((face, i) => face.Select(corner => corner.Position).Distinct().Select(position => (position, area: areas[i])))
+            .SelectMany(
+                (face, i) => face.Select(corner => corner.Position).Distinct().Select(position => (position, area: areas[i])))
             .Where(entry => entry.area.Length() > SmallestFace)
             .ToLookup(entry => entry.position, entry => entry.area);
         var crease = float.CosPi(CreaseAngle / 180) - 1e-4f;

@@ -4,6 +4,7 @@ namespace Merrow.Engine.Rendering;
 public static class MeshTemplates
 {
     /// <summary>Makes a child that shows a mesh.</summary>
-    public static MeshRenderer Model(this SceneObject parent, string name, Mesh? mesh, Color? color = null, bool castsShadow = true) =>
+    public static MeshRenderer Model(
+        this SceneObject parent, string name, Mesh? mesh, Color? color = null, bool castsShadow = true) =>
         parent.Child(name).Add(() => new MeshRenderer { Mesh = mesh, Color = color ?? Color.White, CastsShadow = castsShadow });
 }

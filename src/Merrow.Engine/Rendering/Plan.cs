@@ -132,7 +132,8 @@ public sealed class Plan
         }
 
         bool IsEar(int a, int b, int c) =>
-            Side(a, b, c) >= 0 && !left.Any(p => p != a && p != b && p != c && Side(a, b, p) >= 0 && Side(b, c, p) >= 0 && Side(c, a, p) >= 0);
+            Side(a, b, c) >= 0
+            && !left.Any(p => p != a && p != b && p != c && Side(a, b, p) >= 0 && Side(b, c, p) >= 0 && Side(c, a, p) >= 0);
 
         float Side(int from, int to, int point) => Cross(this[to] - this[from], this[point] - this[from]);
     }

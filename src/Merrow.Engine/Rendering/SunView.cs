@@ -15,19 +15,22 @@ public readonly record struct SunView(Matrix4x4 Projection, float Depth)
 
     internal static SunView Of(Camera camera, Vector3 sunDirection)
     {
-        var view = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, sunDirection, MathF.Abs(sunDirection.Z) < 0.99f ? Vector3.UnitZ : Vector3.UnitY);
+        var up = MathF.Abs(sunDirection.Z) < 0.99f ? Vector3.UnitZ : Vector3.UnitY;
+        var view = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, sunDirection, up);
         Vector3 min = new(float.MaxValue), max = new(float.MinValue);
         for (var corner = 0; corner < 8; corner++)
         {
             var share = new Vector3(corner & 1, corner >> 1 & 1, corner >> 2);
-            var point = camera.ShadowBox is { } box ? Vector3.Lerp(box.Min, box.Max, share) : GroundAt(camera, new Vector2(share.X, share.Y));
+            var point = camera.ShadowBox is var (low, high) ? Vector3.Lerp(low, high, share) : GroundAt(
+                camera, share.AsVector2());
             min = Vector3.Min(min, Vector3.Transform(point, view));
             max = Vector3.Max(max, Vector3.Transform(point, view));
         }
 
         min -= new Vector3(Margin, Margin, CasterReach);
         max += new Vector3(Margin);
-        return new SunView(view * Matrix4x4.CreateOrthographicOffCenterLeftHanded(min.X, max.X, min.Y, max.Y, min.Z, max.Z), max.Z - min.Z);
+        var box = Matrix4x4.CreateOrthographicOffCenterLeftHanded(min.X, max.X, min.Y, max.Y, min.Z, max.Z);
+        return new SunView(view * box, max.Z - min.Z);
     }
 
     private static Vector3 GroundAt(Camera camera, Vector2 shareOfScreen)

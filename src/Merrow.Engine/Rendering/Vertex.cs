@@ -23,7 +23,8 @@ public readonly record struct Vertex(Vector3 Position, Vector3 Normal, uint Colo
     internal Vertex Dyed(Color dye)
     {
         var (color, tint) = (Color, Channel(Finish, 0));
-        return this with { Color = Pack(Mix(0, dye.R), Mix(1, dye.G), Mix(2, dye.B), Channel(color, 3)), Finish = Finish & ~0xFFu };
+        var dyed = Pack(Mix(0, dye.R), Mix(1, dye.G), Mix(2, dye.B), Channel(color, 3));
+        return this with { Color = dyed, Finish = Finish & ~0xFFu };
 
         float Mix(int channel, float by) => Channel(color, channel) * float.Lerp(1, by, tint);
     }

@@ -42,36 +42,36 @@ public sealed class WorldDrawList
     private void Add(MeshRenderer renderer, Mesh mesh)
     {
         ref readonly var world = ref renderer.Object.WorldMatrix;
-        var scale = MathF.Sqrt(MathF.Max(world.X.LengthSquared(), MathF.Max(world.Y.LengthSquared(), world.Z.LengthSquared())));
-        if (scale == 0)
+        var (centre, extent) = ((mesh.Min + mesh.Max) / 2, (mesh.Max - mesh.Min) / 2);
+        var radius = Vector3.TransformNormal(extent, world).Length();
+        if (radius == 0)
             return;
 
-        var centre = Vector3.Transform((mesh.Min + mesh.Max) / 2, world);
-        var radius = Vector3.Distance(mesh.Min, mesh.Max) / 2 * scale;
         var columns = Matrix4x4.Transpose(world);
         var effects = new Vector4(renderer.Flash, renderer.Emission, renderer.Unlit ? 1 : 0, renderer.ReceivesShadow ? 1 : 0);
         var instance = new MeshInstance(columns.X, columns.Y, columns.Z, renderer.Color.ToVector(), effects, renderer.Pose);
         var isTranslucent = mesh.IsTranslucent || renderer.Color.A < 1;
 
-        if (renderer.CastsShadow && !isTranslucent && Sees(Sun.Projection, centre, radius))
+        if (renderer.CastsShadow && !isTranslucent && Sees(world * Sun.Projection, centre, extent))
             Casters.Add(mesh.Shadow, instance, order: 0);
 
-        if (!Sees(ViewProjection, centre, radius))
+        if (!Sees(world * ViewProjection, centre, extent))
             return;
 
         // Small things stand on large ones, and drawing them first saves shading the ground beneath.
         if (isTranslucent)
-            Translucent.Add(mesh, instance, order: -Vector3.Dot(centre - Eye, Forward));
+            Translucent.Add(mesh, instance, order: -Vector3.Dot(Vector3.Transform(centre, world) - Eye, Forward));
         else
             Opaque.Add(mesh, instance, order: radius);
     }
 
-    /// <summary>Whether a sphere reaches inside the four sides of a projection.</summary>
-    private static bool Sees(in Matrix4x4 projection, Vector3 centre, float radius)
+    /// <summary>Whether a box reaches inside the four sides of clip space.</summary>
+    private static bool Sees(in Matrix4x4 toClip, Vector3 centre, Vector3 extent)
     {
-        var columns = Matrix4x4.Transpose(projection);
-        return Inside(columns.W + columns.X) && Inside(columns.W - columns.X) && Inside(columns.W + columns.Y) && Inside(columns.W - columns.Y);
+        var clip = Matrix4x4.Transpose(toClip);
+        return Inside(clip.W + clip.X) && Inside(clip.W - clip.X) && Inside(clip.W + clip.Y) && Inside(clip.W - clip.Y);
 
-        bool Inside(Vector4 plane) => Vector4.Dot(plane, new Vector4(centre, 1)) >= -radius * plane.AsVector3().Length();
+        bool Inside(Vector4 plane) =>
+            Vector4.Dot(plane, new Vector4(centre, 1)) + Vector3.Dot(Vector3.Abs(plane.AsVector3()), extent) >= 0;
     }
 }

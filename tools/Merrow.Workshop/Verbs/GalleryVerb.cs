@@ -21,17 +21,20 @@ internal static class GalleryVerb
         };
         var size = new SizeOption($"The size of the screen [default: {s_defaultSize}]");
         var command = new Command("gallery", "Draw the game's screens and models as PNG files") { folder, only, size };
-        command.SetAction(parsed => Take(parsed.GetRequiredValue(folder), parsed.GetRequiredValue(only), parsed.GetValue(size) ?? s_defaultSize));
+        command.SetAction(parsed =>
+            Take(parsed.GetRequiredValue(folder), parsed.GetRequiredValue(only), parsed.GetValue(size) ?? s_defaultSize));
         return command;
     }
 
     private static int Take(DirectoryInfo folder, string patterns, PixelSize size)
     {
         var all = ShotAttribute.FindAll();
-        var shots = all.FindAll(shot => patterns.Split(',').Any(pattern => FileSystemName.MatchesSimpleExpression(pattern, shot.Key)));
+        var shots = all.FindAll(
+            shot => patterns.Split(',').Any(pattern => FileSystemName.MatchesSimpleExpression(pattern, shot.Key)));
         if (shots.Count == 0)
         {
-            Console.Error.WriteLine($"No shot matches '{patterns}'. There are: {string.Join(", ", all.Select(shot => shot.Key))}.");
+            Console.Error.WriteLine(
+                $"No shot matches '{patterns}'. There are: {string.Join(", ", all.Select(shot => shot.Key))}.");
             return 1;
         }
 

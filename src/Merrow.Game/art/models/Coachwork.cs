@@ -3,7 +3,9 @@ using Runtime.Gameplay;
 
 namespace Runtime.Art.Models;
 
-/// <summary>Shapes a vehicle from a few measures. Eighty can be on screen at once, so each keeps to about 600 triangles.</summary>
+/// <summary>
+/// Shapes a vehicle from a few measures. Eighty can be on screen at once, so each keeps to about 600 triangles.
+/// </summary>
 internal sealed class Coachwork(Vector3 parkedSize)
 {
     private const float Sill = 0.15f;
@@ -46,6 +48,8 @@ internal sealed class Coachwork(Vector3 parkedSize)
 
     private Plan Hull => Plan.Rectangle(Side * 2, Nose * 2, Corner);
 
+    private Plan RoofHatch => Plan.Rectangle(0.66f, 0.3f, 0.09f, 1).Moved(0, Eaves.Back + 0.36f);
+
     private Deck CabinFoot => new(Side - 0.05f, Boot - Nose, Nose - Bonnet, Waist - 0.05f);
 
     private Deck Eaves => new(Side - 0.1f, CabinFoot.Back + Rake * 0.55f, CabinFoot.Front - Rake, Size.Y - RoofEdge);
@@ -66,7 +70,7 @@ internal sealed class Coachwork(Vector3 parkedSize)
             capLast: true);
         Glaze(toy);
         if (IsBus)
-            toy.Extrude(Plan.Rectangle(0.66f, 0.3f, 0.09f, 1).Moved(0, Eaves.Back + 0.36f), Size.Y, Size.Y + 0.07f, Paint.Tinted(0.8f));
+            toy.Extrude(RoofHatch, Size.Y, Size.Y + 0.07f, Paint.Tinted(0.8f));
         if (IsVip)
             toy.Tube([.. eaves.At(Eaves.Y + 0.03f), eaves.At(Eaves.Y + 0.03f)[0]], 0.05f, Paints.Gold, sides: 4);
 
@@ -86,12 +90,14 @@ internal sealed class Coachwork(Vector3 parkedSize)
         }
 
         var width = IsVip ? 0.8f : 0.44f;
+        var cushion = Plan.Rectangle(width, 0.42f, 0.1f, 1);
+        var backrest = Plan.Rectangle(width, 0.13f, 0.05f, 1).Moved(0, -0.2f);
         foreach (var seat in Seats())
         {
             using (toy.At(seat.X, 0, seat.Z))
             {
-                toy.Extrude(Plan.Rectangle(width, 0.42f, 0.1f, 1), Floor, Cushion, Paints.Upholstery.Shaded(0.92f))
-                    .Extrude(Plan.Rectangle(width, 0.13f, 0.05f, 1).Moved(0, -0.2f), Floor, Cushion + 0.22f, IsVip ? Trim : Paints.Upholstery);
+                toy.Extrude(cushion, Floor, Cushion, Paints.Upholstery.Shaded(0.92f))
+                    .Extrude(backrest, Floor, Cushion + 0.22f, IsVip ? Trim : Paints.Upholstery);
             }
         }
 
@@ -128,7 +134,8 @@ internal sealed class Coachwork(Vector3 parkedSize)
         return toy.Build();
     }
 
-    private MeshBuilder ShadowShape() => new MeshBuilder().Extrude(Plan.Rectangle(Side * 2, Nose * 2, Corner, 2), 0, Cushion, Paint.Body);
+    private MeshBuilder ShadowShape() =>
+        new MeshBuilder().Extrude(Plan.Rectangle(Side * 2, Nose * 2, Corner, 2), 0, Cushion, Paint.Body);
 
     private Ring[] Flanks() =>
     [
@@ -152,8 +159,8 @@ internal sealed class Coachwork(Vector3 parkedSize)
             toy.Box(new Vector3(lampX, Waist - 0.15f, 0.02f - Nose), new Vector3(0.24f, 0.13f, 0.1f), Paints.TailLamp);
             if (IsBus || IsVip)
             {
-                var (x, end) = (Side + Proud, Nose - Corner);
-                toy.Face(IsVip ? Trim : Paints.White, new(x, 0.38f, -end), new(x, 0.49f, -end), new(x, 0.49f, end), new(x, 0.38f, end));
+                var (x, end, stripe) = (Side + Proud, Nose - Corner, IsVip ? Trim : Paints.White);
+                toy.Face(stripe, new(x, 0.38f, -end), new(x, 0.49f, -end), new(x, 0.49f, end), new(x, 0.38f, end));
             }
         });
 
@@ -196,10 +203,10 @@ internal sealed class Coachwork(Vector3 parkedSize)
 
         // An edge runs from left to right for somebody who looks at its panel from outside.
         (Vector3, Vector3) End(Deck deck, float z, float facing) =>
-            (new Vector3((deck.Side - pillar * 0.6f) * facing, deck.Y, z), new Vector3((pillar * 0.6f - deck.Side) * facing, deck.Y, z));
+            (new((deck.Side - pillar * 0.6f) * facing, deck.Y, z), new((pillar * 0.6f - deck.Side) * facing, deck.Y, z));
 
         (Vector3, Vector3) Flank(Deck deck) =>
-            (new Vector3(deck.Side + Proud, deck.Y, deck.Back + pillar), new Vector3(deck.Side + Proud, deck.Y, deck.Front - pillar));
+            (new(deck.Side + Proud, deck.Y, deck.Back + pillar), new(deck.Side + Proud, deck.Y, deck.Front - pillar));
 
         void Pane((Vector3 Left, Vector3 Right) low, (Vector3 Left, Vector3 Right) high, float from, float to, bool reflects)
         {

@@ -34,7 +34,7 @@ public static class Emblems
     {
         const int Points = 5;
         Vector3[] Rim(float radius) =>
-            [.. Plan.Circle(radius, Points * 2).Points.Select((point, i) => new Vector3(point.X, i % 2 == 0 ? 0.7f : 0.32f, point.Y))];
+            [.. Plan.Circle(radius, Points * 2).Points.Select((at, i) => new Vector3(at.X, i % 2 == 0 ? 0.7f : 0.32f, at.Y))];
 
         var rim = Rim(0.5f);
         toy.Loft([new(Plan.Circle(0.38f, Points * 2), 0, Paints.Gold.Shaded(0.85f)), new(rim, Paints.Gold)])

@@ -29,7 +29,8 @@ public static class PassengerMeshes
 
     private static Mesh Poseable(bool isVip)
     {
-        var shadow = new MeshBuilder().Lathe(Vector3.Zero, [(0.13f, 0), (0.24f, 0.4f), (0.24f, 0.85f), (0, 1)], Paint.Body, sides: 6);
+        var shadow = new MeshBuilder()
+            .Lathe(Vector3.Zero, [(0.13f, 0), (0.24f, 0.4f), (0.24f, 0.85f), (0, 1)], Paint.Body, sides: 6);
         return Figure(default, isVip)
             .WithShadow(shadow.Build())
             .WithPoses(
@@ -74,7 +75,8 @@ public static class PassengerMeshes
         // Turned so that its pole looks forward, the hood has a ring exactly where the face begins.
         using (toy.At(Vector3.Zero, new Vector3(90, 0, 0), new Vector3(HeadRadius)))
         {
-            toy.Lathe(Vector3.Zero, [(0, -1), (0.55f, -0.84f), (0.9f, -0.44f), (1, 0.06f), (0.88f, 0.52f), (0.68f, 0.76f)], Paint.Body)
+            (float, float)[] hood = [(0, -1), (0.55f, -0.84f), (0.9f, -0.44f), (1, 0.06f), (0.88f, 0.52f), (0.68f, 0.76f)];
+            toy.Lathe(Vector3.Zero, hood, Paint.Body)
                 .Lathe(Vector3.Zero, [(0.68f, 0.76f), (0.42f, 0.94f), (0, 1)], Paints.Skin);
             toy.Mirrored(() =>
             {

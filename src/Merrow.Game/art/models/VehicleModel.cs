@@ -4,7 +4,8 @@ using Runtime.Gameplay;
 namespace Runtime.Art.Models;
 
 /// <summary>
-/// The meshes of one kind of vehicle at scale 1, standing on the origin with its nose to +z. The body takes the renderer's colour.
+/// The meshes of one kind of vehicle at scale 1, standing on the origin with its nose to +z.
+/// The body takes the renderer's colour.
 /// </summary>
 public sealed class VehicleModel
 {

@@ -3,7 +3,9 @@ using static Runtime.Gameplay.BoardLayout;
 
 namespace Runtime.Art.Themes;
 
-/// <summary>The first levels' surroundings: a row of cottages and their gardens behind the stop, and a park around the car park.</summary>
+/// <summary>
+/// The first levels' surroundings: a row of cottages and their gardens behind the stop, and a park around the car park.
+/// </summary>
 public static class DefaultTheme
 {
     private static readonly Color s_grass = Color.Rgb(0x9BDB72);
@@ -49,8 +51,9 @@ public static class DefaultTheme
         ground.Outlined(pond, Stage.Layer, Color.Rgb(0x8AD6F5), 0.35f, s_path);
         (float X, float Z)[] beds =
         [
-            (-9.6f, 24.9f), (-5.4f, 25), (-2, 24.9f), (2.2f, 25), (5.6f, 24.9f), (9.8f, 25), (-10, -14), (-6.6f, -15.6f), (7.2f, -15),
-            (10.4f, -13.6f), (-2.4f, -13.4f), (3.4f, -13.2f), (-14, 4.5f), (14, -1), (-14.2f, -5), (14.4f, 7),
+            (-9.6f, 24.9f), (-5.4f, 25), (-2, 24.9f), (2.2f, 25), (5.6f, 24.9f), (9.8f, 25), (-10, -14),
+            (-6.6f, -15.6f), (7.2f, -15), (10.4f, -13.6f), (-2.4f, -13.4f), (3.4f, -13.2f),
+            (-14, 4.5f), (14, -1), (-14.2f, -5), (14.4f, 7),
         ];
         foreach (var (index, (x, z)) in beds.Index())
         {
@@ -78,12 +81,13 @@ public static class DefaultTheme
     }
 
     private static Mesh Wood() =>
-        Grove((-13, 32), (-9.6f, 33.4f), (-6.6f, 32), (-3.4f, 33), (0.4f, 32.4f), (3.8f, 31.6f), (6.6f, 33.6f), (10, 32), (13.2f, 33),
-            (-11.4f, 37), (-6, 37.2f), (-1.4f, 36.6f), (3.2f, 36.6f), (9.4f, 37)).Build();
+        Grove((-13, 32), (-9.6f, 33.4f), (-6.6f, 32), (-3.4f, 33), (0.4f, 32.4f), (3.8f, 31.6f), (6.6f, 33.6f), (10, 32),
+            (13.2f, 33), (-11.4f, 37), (-6, 37.2f), (-1.4f, 36.6f), (3.2f, 36.6f), (9.4f, 37)).Build();
 
     private static Mesh Park()
     {
-        var toy = Grove((-8.6f, -18), (9, -18.4f), (-12, -15.6f), (12.4f, -16), (-5.6f, -22.6f), (6, -23), (-11, -22), (11, -22.6f));
+        var toy = Grove(
+            (-8.6f, -18), (9, -18.4f), (-12, -15.6f), (12.4f, -16), (-5.6f, -22.6f), (6, -23), (-11, -22), (11, -22.6f));
         foreach (var x in (ReadOnlySpan<float>)[-9, -4.6f, 0, 4.6f, 9])
         {
             using (toy.At(x, 0, Stage.CarParkEdgeZ - 1.2f))
@@ -93,7 +97,8 @@ public static class DefaultTheme
         return toy.Build();
     }
 
-    private static Mesh Verge(float side) => Grove((15 * side, 6), (15.6f * side, 1.4f), (14.8f * side, -3), (15.4f * side, -8)).Build();
+    private static Mesh Verge(float side) =>
+        Grove((15 * side, 6), (15.6f * side, 1.4f), (14.8f * side, -3), (15.4f * side, -8)).Build();
 
     private static MeshBuilder Grove(params ReadOnlySpan<(float X, float Z)> spots)
     {

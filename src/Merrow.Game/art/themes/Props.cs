@@ -101,11 +101,14 @@ public static partial class Props
         using (toy.At(Vector3.Zero, new Vector3(-90, 0, 0)))
         {
             Vector2[] slopes = [new(-Half - 0.25f, Eaves - 0.15f), new(0, Ridge), new(Half + 0.25f, Eaves - 0.15f)];
-            return toy.Extrude(Plan.Of((-Half, 0), (Half, 0), (Half, Eaves), (0, Ridge), (-Half, Eaves)), -Front, Front, new Paint(wall, Glow: 0.45f))
-                .Extrude(Plan.Stroke(slopes, 0.32f, endSteps: 3), -Front - 0.2f, Front + 0.22f, Paint.Glossy(roof, 0.3f), 0.07f, steps: 1)
-                .Outlined(Plan.Rectangle(0.7f, 1.3f, 0.2f).Moved(0, 0.65f), Front + 0.02f, roof.Darker(0.15f), 0.08f, Paints.White)
+            var gable = Plan.Of((-Half, 0), (Half, 0), (Half, Eaves), (0, Ridge), (-Half, Eaves));
+            var door = Plan.Rectangle(0.7f, 1.3f, 0.2f).Moved(0, 0.65f);
+            var window = Plan.Rectangle(0.6f, 0.8f).Moved(1.1f, 1.15f);
+            return toy.Extrude(gable, -Front, Front, Paint.Glowing(wall, 0.45f))
+                .Extrude(Plan.Stroke(slopes, 0.32f, endSteps: 3), -Front - 0.2f, Front + 0.22f, roof, bevel: 0.07f, steps: 1)
+                .Outlined(door, Front + 0.02f, roof.Darker(0.15f), 0.08f, Paints.White)
                 .Outlined(Plan.Circle(0.26f, 10).Moved(0, 2.3f), Front + 0.02f, s_window, 0.08f, Paints.White)
-                .Mirrored(() => toy.Outlined(Plan.Rectangle(0.6f, 0.8f).Moved(1.1f, 1.15f), Front + 0.02f, s_window, 0.09f, Paints.White));
+                .Mirrored(() => toy.Outlined(window, Front + 0.02f, s_window, 0.09f, Paints.White));
         }
     }
 }

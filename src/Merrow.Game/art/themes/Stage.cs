@@ -4,7 +4,9 @@ using static Runtime.Gameplay.BoardLayout;
 
 namespace Runtime.Art.Themes;
 
-/// <summary>The parts of the board that themes share, in world coordinates. Only <see cref="Decor"/> needs to cast shadows.</summary>
+/// <summary>
+/// The parts of the board that themes share, in world coordinates. Only <see cref="Decor"/> needs to cast shadows.
+/// </summary>
 public static class Stage
 {
     /// <summary>Where the car park meets the road.</summary>
@@ -25,13 +27,16 @@ public static class Stage
     private static readonly Color s_asphalt = Color.Rgb(0x6C7698);
     private static readonly Color s_bay = Color.Rgb(0x7C87A9);
     private static readonly Color s_roadPaint = Color.Rgb(0xEEF1FB);
+    private static readonly Color s_headSpot = Color.Rgb(0xFFE27A);
+    private static readonly Color s_headRing = Color.Rgb(0xF5A623);
 
     /// <summary>The road and the asphalt under the slots, up to the pavement's kerb.</summary>
     public static Mesh Road { get; } = BuildRoad();
 
     /// <summary>The default pavement.</summary>
     public static Mesh Pavement { get; } =
-        new MeshBuilder().Paving(Color.Rgb(0xFBEBCB), Color.Rgb(0xF5E0B9), lane: Color.Rgb(0xFFF9EA), edge: Color.Rgb(0xE6C592)).Build();
+        new MeshBuilder()
+            .Paving(Color.Rgb(0xFBEBCB), Color.Rgb(0xF5E0B9), lane: Color.Rgb(0xFFF9EA), edge: Color.Rgb(0xE6C592)).Build();
 
     /// <summary>The default street furniture of the bus stop.</summary>
     public static Mesh Decor { get; } = BuildDecor();
@@ -56,11 +61,12 @@ public static class Stage
         const float Half = QueueLaneWidth / 2;
         var (x0, z0, gate) = (QueueCorner.X, QueueCorner.Z, KerbZ - 1);
         var queue = Plan.Of(
-            (x0 - Half, gate), (x0 + Half, gate), (x0 + Half, z0 - Half), (StageMax.X, z0 - Half), (StageMax.X, z0 + Half), (x0 - Half, z0 + Half));
+            (x0 - Half, gate), (x0 + Half, gate), (x0 + Half, z0 - Half),
+            (StageMax.X, z0 - Half), (StageMax.X, z0 + Half), (x0 - Half, z0 + Half));
         using (stage.At(0, Layer, 0))
         {
             return stage.Outlined(queue.Rounded(0.6f), 0, lane, 0.1f, edge)
-                .Outlined(Plan.Circle(0.52f, 20).Moved(QueueHead.X, QueueHead.Z), Layer, Color.Rgb(0xFFE27A), 0.1f, Color.Rgb(0xF5A623));
+                .Outlined(Plan.Circle(0.52f, 20).Moved(QueueHead.X, QueueHead.Z), Layer, s_headSpot, 0.1f, s_headRing);
         }
     }
 

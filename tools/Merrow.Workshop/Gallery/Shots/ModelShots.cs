@@ -63,7 +63,8 @@ internal static class ModelShots
             world.Model("Slot", Stage.SlotMarking, slot == VipSlotIndex ? Paints.Gold.Color : Color.White, castsShadow: false)
                 .At(SlotCentre(slot)).Rotated(0, SlotYaw, 0);
             if (slot is >= 0 and < 3)
-                Boarding(world, (VehicleType)slot, s_colors[slot + 1], slot * 2 + 1).At(SlotCentre(slot)).Rotated(0, SlotYaw, 0).Scaled(AtStopScale);
+                Boarding(world, (VehicleType)slot, s_colors[slot + 1], slot * 2 + 1)
+                    .At(SlotCentre(slot)).Rotated(0, SlotYaw, 0).Scaled(AtStopScale);
         }
 
         Queue(world);
@@ -120,7 +121,8 @@ internal static class ModelShots
         var model = VehicleModel.Of(type);
         var vehicle = world.Model("Vehicle", model.Open, color).Object;
         foreach (var seat in model.Seats.Take(riders))
-            Passenger(vehicle, color, PassengerFigure.Seat, type == VehicleType.VIP).At(seat).Scaled(SeatedScale * VehicleModel.SeatScale);
+            Passenger(vehicle, color, PassengerFigure.Seat, type == VehicleType.VIP)
+                .At(seat).Scaled(SeatedScale * VehicleModel.SeatScale);
 
         return vehicle;
     }

@@ -1,0 +1,76 @@
+using Merrow.Engine.Rendering;
+using SkiaSharp;
+
+namespace Merrow.Desktop.Tests.Rendering;
+
+/// <summary>Looks straight down on white ground 20 units across, at 10 pixels to the unit.</summary>
+[Collection(nameof(OffscreenHost))]
+public class WorldPassTests
+{
+    private const int Pixels = 200;
+
+    private static readonly Mesh s_ground = new MeshBuilder().Flat(Plan.Rectangle(20, 20), 0, Color.White).Build();
+    private static readonly Mesh s_block = new MeshBuilder()
+        .Box(Vector3.UnitY, new Vector3(2), Paint.Tinted(1, gloss: 0)).Build();
+    private static readonly Color s_red = new(1, 0, 0);
+
+    [Fact]
+    public void InstancesShowInTheirPlacesAndColoursWithSoftShadowsAndSmoothEdges()
+    {
+        using var host = new OffscreenHost();
+        using var run = new TestRun(screenSize: new Vector2(Pixels));
+        var world = World();
+        Atmosphere.Current.SunDirection = new Vector3(1, -1, 0);
+        world.Model("Red", s_block, s_red).At(5, 0, 5);
+        world.Model("Blue", s_block, new Color(0, 0, 1)).At(-5, 0, 5);
+        world.Model("Glass", s_block, Color.Black.WithAlpha(0.5f)).At(5, 0, -5);
+        world.Model("Turned", s_block, Color.Black, castsShadow: false).At(-5, 0, -5).Rotated(0, 20, 0);
+
+        using var picture = host.Capture(run.Run);
+
+        var sunlit = At(picture, 0, 0).Red;
+        Assert.True(At(picture, 5, 5) is { Red: > 230, Blue: < 10 });
+        Assert.True(At(picture, -5, 5) is { Red: < 10, Blue: > 230 });
+        Assert.InRange(At(picture, 5, -5).Red, sunlit / 2 - 3, sunlit / 2 + 3);
+        Assert.Equal(sunlit, At(picture, 3, 5).Red);
+        Assert.InRange(At(picture, 7, 5).Red, sunlit * 0.6, sunlit * 0.85);
+        Assert.True(Shades(picture, x: 7, z: 4, reach: 0.4f) > 2, "The shadow's edge is hard.");
+        Assert.True(Shades(picture, x: -5, z: -5, reach: 1.6f) > 2, "The block's edge is jagged.");
+    }
+
+    [Fact]
+    public void PosesBendFlashWhitensAndFogHidesWhatIsFar()
+    {
+        using var host = new OffscreenHost();
+        using var run = new TestRun(screenSize: new Vector2(Pixels));
+        var world = World();
+        var air = Atmosphere.Current;
+        (air.FogEnabled, air.FogColor, air.FogStart, air.FogEnd) = (true, new Color(0, 1, 0), 28.5f, 29.5f);
+        var shifted = new MeshBuilder().Box(new Vector3(0, 1, 10), new Vector3(2), Paint.Tinted(1, gloss: 0)).Build();
+        var posed = world.Model("Posed", s_block.WithPoses(s_block, shifted), s_red);
+        (posed.Pose, posed.Unlit) = (new Vector3(0, -0.5f, 0), true);
+        world.Model("Flashing", s_block, s_red).At(5, 0, 0).Flash = 1;
+
+        using var picture = host.Capture(run.Run);
+
+        Assert.Equal([SKColors.Lime, SKColors.Red, SKColors.White], [At(picture, 0, 0), At(picture, 0, -5), At(picture, 5, 0)]);
+    }
+
+    private static SceneObject World()
+    {
+        var world = new SceneObject("World");
+        world.Child("Camera")
+            .At(0, 30, 0).Rotated(90, 0, 0).Add(() => new Camera { IsOrthographic = true, OrthographicSize = 10 });
+        world.Model("Ground", s_ground, castsShadow: false);
+        return world;
+    }
+
+    private static SKColor At(SKBitmap picture, float x, float z) =>
+        picture.GetPixel((int)(Pixels / 2 + x * 10), (int)(Pixels / 2 - z * 10));
+
+    private static int Shades(SKBitmap picture, float x, float z, float reach) =>
+        Enumerable.Range(0, 1024)
+            .Select(i => At(picture, x + (i % 32 / 16f - 1) * reach, z + (i / 32 / 16f - 1) * reach).Red / 8)
+            .Distinct()
+            .Count();
+}
