@@ -38,10 +38,10 @@ internal sealed class ChildProgram : IDisposable
     public bool HasExited => _process.HasExited;
 
     public static ChildProgram Game(string[] arguments, params (string, string?)[] environment) =>
-        new("dotnet", [Path.Combine(AppContext.BaseDirectory, "merrow.dll"), .. arguments], environment);
+        Dotnet("merrow.dll", arguments, environment);
 
     public static ChildProgram Workshop(string[] arguments, params (string, string?)[] environment) =>
-        new("dotnet", [Path.Combine(AppContext.BaseDirectory, "Merrow.Workshop.dll"), .. arguments], environment);
+        Dotnet("Merrow.Workshop.dll", arguments, environment);
 
     public void WaitForLine(string line) => Patience.Until(() => Output.Contains(line), () => $"'{line}' from {this}");
 
@@ -71,6 +71,15 @@ internal sealed class ChildProgram : IDisposable
 
     public override string ToString() =>
         $"{_process.StartInfo.FileName}, which printed:\n{string.Join('\n', [.. Output, .. Errors])}";
+
+    /// <summary>A test run in the background ignores Ctrl-C, and its children would inherit that.</summary>
+    private static ChildProgram Dotnet(string assembly, string[] arguments, (string, string?)[] environment)
+    {
+        string[] line = [Path.Combine(AppContext.BaseDirectory, assembly), .. arguments];
+        return OperatingSystem.IsLinux()
+            ? new ChildProgram("env", ["--default-signal=INT", "dotnet", .. line], environment)
+            : new ChildProgram("dotnet", line, environment);
+    }
 
     private static void Keep(List<string> lines, string? line)
     {
