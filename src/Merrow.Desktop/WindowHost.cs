@@ -1,3 +1,4 @@
+using Merrow.Desktop.Audio;
 using Merrow.Desktop.Rendering;
 using Merrow.Desktop.Windowing;
 using Merrow.Engine.Drawing;
@@ -32,6 +33,7 @@ public static class WindowHost
             SystemLanguage = SystemLanguage(),
             LogSink = log.Write,
         });
+        using var audio = AudioDevice.Open();
         start(run);
 
         var events = new WindowEvents(window, size, run);
@@ -42,10 +44,13 @@ public static class WindowHost
             var seconds = pacer.WaitForNextFrame(run.IsPaused ? MinimisedFrameRate : run.TargetFrameRate);
             events.Deliver();
             run.SetPaused(window.IsMinimised);
+            if (!run.IsPaused)
+                run.Step(seconds);
+
+            audio?.Update();
             if (run.IsPaused)
                 continue;
 
-            run.Step(seconds);
             frame.Build(run);
             Show(renderer.Draw(frame), events.Letterbox);
         }

@@ -16,6 +16,7 @@ public sealed class AudioClip
     public AudioClip(string path)
     {
         _path = path;
+        Name = Path.GetFileNameWithoutExtension(path);
         using var file = new BinaryReader(File.OpenRead(path));
         FindChunk(file, "fmt "u8);
         var encoding = file.ReadInt16();
@@ -29,7 +30,7 @@ public sealed class AudioClip
         _samplesStart = file.BaseStream.Position;
     }
 
-    public string Name => Path.GetFileNameWithoutExtension(_path);
+    public string Name { get; }
 
     public int Channels { get; }
 
