@@ -49,7 +49,7 @@ public sealed partial class ScreenNavigator : MonoSingleton<ScreenNavigator>, IF
     {
         if (Run.Current.Input.WasKeyPressed(Key.Escape)
             && _modals.Top is { IsDismissible: true }
-            && PointerRay.First(Vector2.One)?.IsWithin(_modals.Object) == true
+            && PointerRay.First(Run.Current.Display.Size / 2)?.IsWithin(_modals.Object) == true
             && !_isLoading)
             CallBackKeyOperationAsync().Forget();
     }
