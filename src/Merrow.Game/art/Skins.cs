@@ -4,12 +4,12 @@ namespace Runtime.Art;
 /// The stretchable backgrounds of the kit, drawn in any tone. Those made for a height stretch sideways only, so that their
 /// gloss and lip keep their shape.
 /// </summary>
-public static class Skins
+public static partial class Skins
 {
     /// <summary>The share of a ribbon's height by which its face lies above its middle.</summary>
-    public const float RibbonRise = 0.13f;
+    public const float RibbonRise = 0.115f;
 
-    private const float Stroke = 5;
+    private const float Stroke = 6;
     private const float StretchBand = 16;
     private const string Shadow = """fill="#1D1740" fill-opacity=".25" """;
 
@@ -44,7 +44,10 @@ public static class Skins
         {Box(0, 0, 280, 346, 90, Fill(Palette.Ink))}
         {Box(7, 7, 266, 332, 83, Fill(tone.Shade))}
         {Box(7, 7, 266, 310, 83, Fill(tone.Light))}
-        {Box(12, 16, 256, 297, 77, Fill(tone.Base))}
+        <linearGradient id="frame" x2="0" y2="1">
+        <stop offset=".3" stop-color="{Color.Lerp(tone.Base, tone.Light, 0.4f).ToHex()}"/>
+        <stop offset=".7" stop-color="{Color.Lerp(tone.Base, tone.Shade, 0.12f).ToHex()}"/></linearGradient>
+        {Box(12, 16, 256, 297, 77, Fill("url(#frame)"))}
         <path d="M27 88q3-48 48-58" fill="none" stroke="#fff" stroke-opacity=".7" stroke-width="9" stroke-linecap="round"/>
         """);
 
@@ -67,9 +70,9 @@ public static class Skins
     public static Sprite Card(Tone tone) => Draw($"card-{tone.Name}", 128, 200, new Borders(52, 46, 52, 60), tone, $"""
         {Box(0, 10, 128, 190, 40, Shadow)}
         {Box(0, 0, 128, 193, 38, Fill(tone.Line))}
-        {Box(Stroke, Stroke, 118, 183, 33, Fill(tone.Shade))}
-        {Box(Stroke, Stroke, 118, 170, 33, Fill(Color.Lerp(tone.Light, Color.White, 0.5f)))}
-        {Box(Stroke, 10, 118, 165, 32, Fill("url(#face)"))}
+        {Box(Stroke, Stroke, 116, 181, 32, Fill(tone.Shade))}
+        {Box(Stroke, Stroke, 116, 168, 32, Fill(tone.Light.Lighter(0.35f)))}
+        {Box(Stroke, 11, 116, 163, 31, Fill("url(#face)"))}
         <path d="M17 40q2-17 18-20" fill="none" stroke="#fff" stroke-opacity=".8" stroke-width="6" stroke-linecap="round"/>
         """);
 
@@ -79,7 +82,7 @@ public static class Skins
         string tail = $"""
             <g stroke="{Palette.Ink.ToHex()}" stroke-width="6" stroke-linejoin="round">
             <path d="M130 46H14q-12 0-7 10l26 48l-26 50q-5 10 7 10h104q12 0 12-12z" {Fill(tone.Shade)}/>
-            <path d="M70 128h60v24q0 12-12 10z" {Fill(tone.Line)}/></g>
+            <path d="M78 132h52v20q0 12-12 10z" {Fill(tone.Line)}/></g>
             <path d="M24 59h40" stroke="{tone.Base.ToHex()}" stroke-width="7" stroke-linecap="round"/>
             """;
         return Draw($"ribbon-{tone.Name}", 320, 170, new Borders(150, 0), tone, $"""
@@ -145,7 +148,8 @@ public static class Skins
     }
 
     /// <summary>A whole-screen wash of a tone, light at the top.</summary>
-    public static Sprite Wash(Tone tone) => Draw($"wash-{tone.Name}", 8, 256, default, tone, Box(0, 0, 8, 256, 0, Fill("url(#face)")));
+    public static Sprite Wash(Tone tone) =>
+        Draw($"wash-{tone.Name}", 8, 256, default, tone, Box(0, 0, 8, 256, 0, Fill("url(#face)")));
 
     private static float LipOf(float height) => Math.Min(height * 0.1f, 16);
 

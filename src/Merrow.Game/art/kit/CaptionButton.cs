@@ -10,10 +10,10 @@ public sealed class CaptionButton : KitButton
     {
         _tone = tone;
         var size = Element.Size;
-        float letters = Math.Min(size.Y * 0.44f, 84);
+        float letters = Math.Min(size.Y * 0.48f, 88);
         Back = Face.Surface(Skins.Button(tone, size.Y)).Fill();
         Content = Face.Line(size.X - size.Y * 0.44f, size.Y, gap: letters * 0.22f).At(0, Skins.FaceRise(size.Y));
-        Icon = Content.Picture(Icons.Play, letters * 1.4f).Hidden();
+        Icon = Content.Picture(Icons.Play, letters * 1.3f).Hidden();
         Caption = Content.Title(key, letters, on: tone).Named("Caption");
         _priceIcon = Content.Picture(Icons.Coin, letters * 1.2f).Hidden();
         Price = Content.Number("", letters, on: tone).Named("Price");

@@ -34,7 +34,7 @@ public static partial class Kit
     {
         var button = parent.BareButton(name, size, size);
         button.Face.Picture(Skins.Disc(tone ?? Palette.Blue), size, size);
-        button.Face.Picture(icon, size * 0.54f).At(0, size * 0.045f);
+        button.Face.Picture(icon, size * 0.58f).At(0, size * 0.045f);
         return button;
     }
 
@@ -42,7 +42,7 @@ public static partial class Kit
     {
         var button = parent.BareButton(name, size, size);
         button.Face.Surface(Skins.Button(tone ?? Palette.Blue, size, 0.28f), size, size);
-        button.Face.Picture(icon, size * 0.64f).At(0, Skins.FaceRise(size));
+        button.Face.Picture(icon, size * 0.66f).At(0, Skins.FaceRise(size));
         return button;
     }
 
@@ -74,6 +74,10 @@ public static partial class Kit
         parent.Box(name, width, height).Add<KitButton>();
 
     public static SwitchToggle Switch(this ISceneMember parent, string name) => parent.Box(name).Add<SwitchToggle>();
+
+    /// <summary>A hollow in the paper to type in.</summary>
+    public static TextInput TextField(this ISceneMember parent, string name, float width = 700, float height = 120) =>
+        parent.Inset(width, height).Named(name).Object.Add(() => new TextInput(TextStyles.Heading, height * 0.46f));
 
     /// <summary>A tab that is lit while its toggle is on.</summary>
     public static CustomToggle Tab(this ISceneMember parent, string key, float width = 380, float height = 110, Tone? tone = null)

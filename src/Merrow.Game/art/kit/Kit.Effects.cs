@@ -41,7 +41,7 @@ public static partial class Kit
     public static Image Showcase(this ISceneMember parent, string key, float size, float x = 0, float y = 0)
     {
         var stage = parent.Box("Showcase", size, size).At(x, y);
-        stage.Rays(size * 1.8f);
+        stage.Rays(size * 1.65f);
         var picture = stage.Picture(key, size).Bobbing();
         stage.Sparkles(size * 1.3f, size * 1.1f);
         return picture;

@@ -8,13 +8,13 @@ public static partial class Kit
         tone ??= Palette.Gold;
         var skin = Skins.Ribbon(tone);
         var back = parent.Surface(skin, width, skin.Size.Y);
-        return back.With(back.Title(key, 76, width - 190, tone).At(0, skin.Size.Y * Skins.RibbonRise + 2));
+        return back.With(back.Title(key, 80, width - 190, tone).At(0, skin.Size.Y * Skins.RibbonRise + 2));
     }
 
     /// <summary>A small banner for the top of an offer: "Sale", "Best value".</summary>
     public static Plate SaleRibbon(this ISceneMember parent, string key, float width = 300, Tone? tone = null)
     {
-        const float scale = 0.46f;
+        const float scale = 0.52f;
         return parent.Ribbon(key, width / scale, tone ?? Palette.Red).Scaled(scale);
     }
 

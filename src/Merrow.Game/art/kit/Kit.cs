@@ -37,7 +37,16 @@ public static partial class Kit
         parent.Surface(Skins.Rounded(Math.Min(radius, Math.Min(width, height) / 2)), width, height).Tinted(color);
 
     /// <summary>A page's background, over the whole parent. It stops the pointer.</summary>
-    public static Image Wash(this ISceneMember parent, Tone tone) => parent.Surface(Skins.Wash(tone)).Fill().TakingHits();
+    public static Image Wash(this ISceneMember parent, Tone tone)
+    {
+        var wash = parent.Surface(Skins.Wash(tone)).Fill().TakingHits();
+        wash.Image("patterns/traffic").Tiled().Fill().Tinted(tone.Shade).Faded(0.16f);
+        return wash;
+    }
+
+    /// <summary>A framed view of a sunny street, for a dialog's picture to stand in. The road is its lowest fifth.</summary>
+    public static Image Street(this ISceneMember parent, float width = 790, float height = 460, Tone? sky = null) =>
+        parent.Surface(Skins.Street(sky ?? Palette.Blue, width, height), width, height);
 
     /// <summary>A dimming layer over the whole parent. It stops the pointer.</summary>
     public static Image Backdrop(this ISceneMember parent, float alpha = 0.8f) =>
@@ -49,7 +58,7 @@ public static partial class Kit
 
     /// <summary>
     /// A framed sheet of paper under a title ribbon, with a close button. <paramref name="footer"/> is the height of the strip
-    /// of frame left under the paper for the main buttons; 0 for none.
+    /// of frame left under the paper for the main buttons; 0 for none. Up to 1700 high, it fits every screen.
     /// </summary>
     public static Dialog Dialog(
         this ISceneMember parent, string titleKey, float height, Tone? tone = null, float footer = 210, float width = 920) =>

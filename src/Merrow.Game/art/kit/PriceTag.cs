@@ -6,7 +6,7 @@ public sealed class PriceTag : Behaviour
     public PriceTag(float size)
     {
         var line = Element.Line(0, 0, gap: size * 0.4f).Fill();
-        OldPrice = line.Number("", size * 0.75f).Tinted(Palette.Grey.Light).StruckOut();
+        OldPrice = line.Number("", size * 0.8f).StruckOut();
         Price = line.Number("", size).Tinted(Palette.Gold.Light);
     }
 

@@ -3,7 +3,7 @@ namespace Runtime.Art;
 /// <summary>A red stroke across the centred text of the label beside it.</summary>
 public sealed class StrikeThrough : Layout
 {
-    private const float Thickness = 8;
+    private const float Thickness = 6;
     private const float Overhang = 12;
 
     private readonly Label _label;
@@ -12,7 +12,7 @@ public sealed class StrikeThrough : Layout
     public StrikeThrough()
     {
         _label = Object.Require<Label>();
-        _stroke = Element.Patch(Thickness, Thickness, Palette.Red.Base).Turned(8);
+        _stroke = Element.Patch(Thickness, Thickness, Palette.Red.Base).Turned(12);
     }
 
     protected override void Arrange()

@@ -5,6 +5,7 @@ using Runtime.Art;
 using Runtime.Composition;
 using Runtime.Manager.Time;
 using Runtime.Manager.Toast;
+using Runtime.UI;
 using Runtime.Utilities;
 
 namespace Merrow.Workshop.Gallery.Shots;
@@ -53,7 +54,8 @@ internal static class KitShots
         (tag.OldPrice.Text, tag.Price.Text) = ("$9.99", "$4.99");
         sheet.Heading("A heading", width: 460).At(260, -480);
         sheet.Sentence("Sentences wrap, and shrink until they fit their box.", 460).At(260, -620);
-        sheet.Note("A note can stand on any colour.", 460, 130).At(260, -810);
+        sheet.Note("A note suits any colour.", 460, 70).At(260, -745);
+        sheet.TextField("Code", 440, 100).At(260, -850).Text = "SUNNYDAY";
         run.Play(0.5f);
         studio.Snap();
     }
@@ -61,16 +63,18 @@ internal static class KitShots
     [Shot("kit-icons")]
     public static void SharedIcons(Studio studio)
     {
-        const int columns = 6;
-        const float pitch = 174;
+        var area = new Vector2(1040, 1560);
         using var run = Start(studio, Palette.Blue, out var sheet);
         sheet.Picture(Icons.Logo, 560, 320).At(0, 790);
         var keys = Directory.GetFiles(run.Run.ContentPath("art/icons"))
             .Select(file => $"icons/{Path.GetFileNameWithoutExtension(file)}")
             .Where(key => key != Icons.Logo)
-            .Order();
+            .Order()
+            .ToList();
+        int columns = (int)MathF.Ceiling(MathF.Sqrt(keys.Count * area.X / area.Y));
+        float pitch = area.X / columns;
         foreach (var (index, key) in keys.Index())
-            sheet.Picture(key, 148).At((index % columns - (columns - 1) / 2f) * pitch, 550 - index / columns * 157);
+            sheet.Picture(key, pitch * 0.9f).At((index % columns - (columns - 1) / 2f) * pitch, 530 - index / columns * pitch);
         studio.Snap();
     }
 
@@ -97,6 +101,21 @@ internal static class KitShots
         }
     }
 
+    [Shot("kit-street")]
+    public static void Street(Studio studio)
+    {
+        using var run = Start(studio, Palette.Purple, out var sheet);
+        var dialog = sheet.Dialog("Leaving so soon?", 1060);
+        var street = dialog.Body.Street().Docked(Anchor.Top, 0, -36);
+        street.Picture(Icons.BusSide, 450, 300).At(-90, -60).Bobbing(4, 0.6f);
+        street.Picture(Icons.Passenger, 190).At(250, -70);
+        dialog.Body.Sentence("Your passengers are still waiting for their ride.").At(Anchor.Bottom, 0, 112);
+        dialog.Footer.Button("Leave", Palette.Red, 380).At(-205, 0);
+        dialog.Footer.GoButton("Stay", 380).At(205, 0);
+        run.Step();
+        studio.Snap();
+    }
+
     [Shot("toasts")]
     public static void Toasts(Studio studio)
     {
@@ -116,7 +135,7 @@ internal static class KitShots
         return run;
     }
 
-    private static void StartCounting(Runtime.UI.TimeRemainElement countdown)
+    private static void StartCounting(TimeRemainElement countdown)
     {
         countdown.Initialize();
         countdown.SetTimeRemain(TimeManager.NowInSeconds + 45_296, TimeFormatType.AutoDetect);

@@ -12,7 +12,7 @@ public sealed partial class ToastQuestCompleted
         : base(root => root.Card(860, 200).Sentence("", 510, 84, 44).At(10, 42))
     {
         var card = Element.Children[0];
-        _questIconImage = card.Card(156, 156, Palette.Blue).At(-334, 6).Picture(Icons.Star, 116).At(0, 6);
+        _questIconImage = card.Inset(150, 150).At(-332, 7).Picture(Icons.Star, 120);
         var bar = card.ProgressBar(500, 54).At(10, -34);
         bar.Value = 1;
         _progressText = bar.Caption;
