@@ -36,7 +36,8 @@ public static partial class Skins
         {
             float top = kerb * (0.42f + i * 3 % 5 * 0.07f);
             var wall = Color.Lerp(tone.Base, tone.Light, 0.45f + i % 2 * 0.25f);
-            var panes = Enumerable.Range(0, 6).Select(n => Box(x - 4 + n % 2 * 32, top + 20 + n / 2 * 36, 18, 22, 5, White(0.5f)));
+            var panes = Enumerable.Range(0, 6)
+                .Select(n => Box(x - 4 + n % 2 * 32, top + 20 + n / 2 * 36, 18, 22, 5, White(0.5f)));
             return Box(x - 20, top, 82, height, 14, Fill(wall)) + string.Concat(panes);
         }
 

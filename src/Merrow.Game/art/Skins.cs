@@ -87,11 +87,11 @@ public static partial class Skins
             """;
         return Draw($"ribbon-{tone.Name}", 320, 170, new Borders(150, 0), tone, $"""
             {tail}<g transform="matrix(-1 0 0 1 320 0)">{tail}</g>
-            {Box(62, 0, 196, 142, 32, Fill(Palette.Ink))}
-            {Box(68, 6, 184, 130, 26, Fill(tone.Shade))}
-            {Box(68, 6, 184, 117, 26, Fill("url(#face)"))}
-            {Box(78, 14, 164, 46, 18, White(0.26f))}
-            <path d="M84 38q1-15 16-17" fill="none" stroke="#fff" stroke-opacity=".85" stroke-width="7" stroke-linecap="round"/>
+            {Box(62, 2, 196, 140, 32, Fill(Palette.Ink))}
+            {Box(68, 9, 184, 127, 26, Fill(tone.Shade))}
+            {Box(68, 9, 184, 114, 26, Fill("url(#face)"))}
+            {Box(78, 16, 164, 46, 18, White(0.26f))}
+            <path d="M84 41q1-15 16-17" fill="none" stroke="#fff" stroke-opacity=".85" stroke-width="7" stroke-linecap="round"/>
             """);
     }
 
@@ -177,7 +177,8 @@ public static partial class Skins
     private static Sprite Draw(string name, float width, float height, Borders borders, Tone tone, string shapes) =>
         Sprite.FromShapes(name, width, height, $"""
             <defs><linearGradient id="face" x2="0" y2="1">
-            <stop stop-color="{Color.Lerp(tone.Light, tone.Base, 0.15f).ToHex()}"/><stop offset=".8" stop-color="{tone.Base.ToHex()}"/>
+            <stop stop-color="{Color.Lerp(tone.Light, tone.Base, 0.15f).ToHex()}"/>
+            <stop offset=".8" stop-color="{tone.Base.ToHex()}"/>
             </linearGradient></defs>{shapes}
             """, borders);
 

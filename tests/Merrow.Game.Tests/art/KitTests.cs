@@ -41,6 +41,7 @@ public sealed class KitTests
     public void Labels_follow_the_language_even_while_hidden_unless_code_has_rewritten_them()
     {
         var folder = Directory.CreateTempSubdirectory("merrow-");
+        File.WriteAllText(Path.Combine(folder.FullName, "settings.json"), "{}");
         foreach (var (code, text) in ((string, string)[])[("en", "Day {0}"), ("fr", "Jour {0}")])
         {
             string table = Path.Combine(folder.CreateSubdirectory($"locales/{code}").FullName, "General.json");
@@ -80,7 +81,8 @@ public sealed class KitTests
     {
         var keys = typeof(Icons).GetFields().Select(field => field.GetValue(null)).OfType<string>()
             .Concat(Enumerable.Range(1, Icons.CoinHeapSizes).Select(Icons.CoinHeap))
-            .Concat(Enumerable.Range(1, Icons.ChestTiers).SelectMany(tier => (string[])[Icons.Chest(tier), Icons.Chest(tier, true)]));
+            .Concat(Enumerable.Range(1, Icons.ChestTiers)
+                .SelectMany(tier => (string[])[Icons.Chest(tier), Icons.Chest(tier, true)]));
 
         Assert.All(keys, key => Assert.NotNull(Sprite.Find(key)));
     }

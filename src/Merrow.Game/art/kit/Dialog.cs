@@ -1,6 +1,6 @@
 namespace Runtime.Art;
 
-/// <summary>The frame of most modals: a title ribbon, a close button, a sheet of paper and a strip for the main buttons.</summary>
+/// <summary>The frame of most modals: a title ribbon, a close button, a sheet of paper and a strip for buttons.</summary>
 public sealed class Dialog : Behaviour
 {
     private const float Rim = 36;

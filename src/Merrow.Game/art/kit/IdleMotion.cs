@@ -40,5 +40,6 @@ public sealed class IdleMotion(IdleMotion.Kind kind, float amount, float seconds
         _applied = value;
     }
 
-    private static Quaternion TurnOf(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees));
+    private static Quaternion TurnOf(float degrees) =>
+        Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees));
 }

@@ -51,7 +51,8 @@ public static partial class Kit
     }
 
     /// <summary>A stopwatch and the time left. The frame key, if any, names a text with "{0}" for the time.</summary>
-    public static TimeRemainElement Countdown(this ISceneMember parent, float width = 300, float height = 64, string frameKey = "")
+    public static TimeRemainElement Countdown(
+        this ISceneMember parent, float width = 300, float height = 64, string frameKey = "")
     {
         var pill = parent.Counter(Icons.Clock, width, height).Named("Countdown");
         return pill.Object.Add(() => new TimeRemainElement(pill.Label, frameKey)

@@ -52,13 +52,13 @@ public static partial class Kit
     public static Image Backdrop(this ISceneMember parent, float alpha = 0.8f) =>
         parent.Image(Palette.Backdrop, "Backdrop").Faded(alpha).TakingHits();
 
-    /// <summary>A holder that keeps its shown children side by side in its middle, and shrinks them when they do not fit.</summary>
+    /// <summary>A holder that keeps its shown children side by side in its middle, and shrinks them to fit.</summary>
     public static CentredLine Line(this ISceneMember parent, float width, float height, float gap = 16) =>
         parent.Box("Line", width, height).Add(() => new CentredLine(gap));
 
     /// <summary>
     /// A framed sheet of paper under a title ribbon, with a close button. <paramref name="footer"/> is the height of the strip
-    /// of frame left under the paper for the main buttons; 0 for none. Up to 1700 high, it fits every screen.
+    /// of frame left under the paper for the main buttons; 0 for none. Up to 1600 high, it clears the ad banner on every screen.
     /// </summary>
     public static Dialog Dialog(
         this ISceneMember parent, string titleKey, float height, Tone? tone = null, float footer = 210, float width = 920) =>

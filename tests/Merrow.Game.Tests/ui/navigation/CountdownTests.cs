@@ -69,7 +69,7 @@ public sealed class CountdownTests
         List<double> ticks = [];
 
         countdown.Initialize();
-        countdown.SetTimeRemain(TimeManager.NowInSeconds + 5, left => ticks.Add(Math.Round(left)), () => Assert.Fail("Finished."));
+        countdown.SetTimeRemain(TimeManager.NowInSeconds + 5, left => ticks.Add(Math.Round(left)), () => Assert.Fail());
         run.Play(2.5f);
         countdown.SetActive(false);
         countdown.SetActive(true);

@@ -121,7 +121,8 @@ internal static class KitShots
     {
         using var run = Start(studio, Palette.Grey, out _);
         ToastManager.Instance.Show("All the slots at the stop are taken!");
-        ToastManager.Instance.ShowQuestCompletedToast("Board 300 passengers", new QuestToastData(Sprite.Load(Icons.Passenger), 300));
+        var quest = new QuestToastData(Sprite.Load(Icons.Passenger), 300);
+        ToastManager.Instance.ShowQuestCompletedToast("Board 300 passengers", quest);
         run.Play(0.8f);
         studio.Snap();
     }

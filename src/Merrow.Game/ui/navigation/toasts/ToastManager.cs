@@ -34,6 +34,7 @@ public sealed partial class ToastManager : MonoSingleton<ToastManager>
         if (idle.TryDequeue(out var toast))
             return toast;
 
-        return Run.Current.Assets.Load<Template>(Constant.GetToastKey(kind)).Instantiate(Object, isActive: false).Require<Toast>();
+        var template = Run.Current.Assets.Load<Template>(Constant.GetToastKey(kind));
+        return template.Instantiate(Object, isActive: false).Require<Toast>();
     }
 }

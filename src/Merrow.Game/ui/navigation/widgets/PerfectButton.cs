@@ -1,6 +1,6 @@
 namespace Runtime.Common.UI;
 
-/// <summary>The game's button: it clicks a moment after the tap, with a sound, and swallows a tap that follows too soon.</summary>
+/// <summary>The game's button: it clicks a moment after the tap, with a sound, and swallows a hasty second tap.</summary>
 public class PerfectButton : Button
 {
     private const float ClickDelay = 0.1f;
