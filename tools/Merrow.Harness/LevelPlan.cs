@@ -7,7 +7,7 @@ namespace Merrow.Harness;
 /// A level written down plainly, to be scrambled into the game's records. Colours are the letters A to H; a small letter
 /// is a hidden vehicle. A yaw of 0 faces the bus stop, and 90 the right.
 /// </summary>
-public sealed class LevelPlan
+public sealed partial class LevelPlan
 {
     private const int UsualLargestGroup = 6;
 
@@ -61,8 +61,8 @@ public sealed class LevelPlan
     public VehicleParkingAreaLevelManualData Layout(int level) => new(
         $"BaseLevel{level}",
         [.. _vehicles.Select((vehicle, uid) => vehicle.Scrambled(level, uid))],
-        [],
-        []);
+        [.. _garages],
+        [.. _conveyors]);
 
     public LevelDifficultyConfigItem Difficulty(int level) => new(
         level,
@@ -80,6 +80,7 @@ public sealed class LevelPlan
         var levels = Enumerable.Range(1, Runtime.Manager.Data.ConfigDataManager.BaseLevelCount);
         var layouts = new VehicleParkingAreaLevelManualDataScriptableObject([.. levels.Select(Layout)]);
         var difficulties = new LevelDifficultyConfig { items = [.. levels.Select(Difficulty)] };
+        run.Assets.Add(LevelScenery.Key, () => new LevelScenery(Constant.ContextLevelIds.ToDictionary(key => key, _ => _belts.ToArray())));
         run.Assets.Add(Constant.ADDRESSABLE_VEHICLE_PARKING_ARENA_LEVEL_MANUAL_BASE_DATA, () => layouts);
         run.Assets.Add(Constant.ADDRESSABLE_VEHICLE_PARKING_ARENA_LEVEL_MANUAL_BLD_D7_DATA, () => layouts);
         run.Assets.Add(Constant.ADDRESSABLE_LEVEL_DIFFICULTY_MANUAL_BASE_DATA, () => difficulties);
@@ -94,9 +95,13 @@ public sealed class LevelPlan
         return this;
     }
 
-    private readonly record struct Vehicle(VehicleType Type, char Color, Vector3 Position, float Yaw)
+    private readonly record struct Vehicle(VehicleType Type, char Color, Vector3 Position, float Yaw, int Tool = 0)
     {
         public VehicleParkingData Scrambled(int level, int uid) =>
-            VehicleParkingData.Create(level, uid, Type, Code(Color), Position, Yaw) with { isHideCar = char.IsLower(Color) };
+            VehicleParkingData.Create(level, uid, Type, Code(Color), Position, Yaw) with
+            {
+                isHideCar = char.IsLower(Color),
+                collectToolGUID = Tool,
+            };
     }
 }

@@ -39,8 +39,16 @@ public static partial class Constant
     };
 
     /// <summary>The key of the template of a level's car park.</summary>
-    public static string GetContextLevelId(int level) =>
-        ConfigDataManager.UsesBLDD7Levels && s_ownContextLevels.Contains(level) ? $"BLDD7Level{level}" : $"BaseLevel{level}";
+    public static string GetContextLevelId(int level) => GetContextLevelId(level, ConfigDataManager.UsesBLDD7Levels);
+
+    /// <summary>The same for either level set. Most levels of the second share the first one's scenery.</summary>
+    public static string GetContextLevelId(int level, bool isBLDD7Set) =>
+        isBLDD7Set && s_ownContextLevels.Contains(level) ? $"BLDD7Level{level}" : $"BaseLevel{level}";
+
+    /// <summary>The scenery keys of both level sets.</summary>
+    public static IEnumerable<string> ContextLevelIds => Enumerable.Range(1, ConfigDataManager.BaseLevelCount)
+        .SelectMany(level => new[] { GetContextLevelId(level, isBLDD7Set: false), GetContextLevelId(level, isBLDD7Set: true) })
+        .Distinct();
 
     /// <summary>The kind under which a pack is sold to this player.</summary>
     public static SellPackType GetCorrectPackType(SellPackType sellPackType)
