@@ -38,6 +38,14 @@ public static class PoseTweens
             () => new TweenPath([member.Object.Position, .. wayPoints], isCurved),
             (path, t) => member.Object.Position = path.PointAt(t)).For(member);
 
+    /// <summary>Moves from where the object is along a cubic curve that bends towards two world points.</summary>
+    public static Tween TweenBezier(this ISceneMember member, Vector3 first, Vector3 second, Vector3 to, float seconds) =>
+        new ValueTween<Vector3>(seconds, () => member.Object.Position, (from, t) =>
+        {
+            var left = 1 - t;
+            member.Object.Position = left * left * (left * from + 3 * t * first) + t * t * (3 * left * second + t * to);
+        }).For(member);
+
     /// <summary>Swings the scale out by an amount and lets it die down to what it was.</summary>
     /// <param name="vibrato">Swings a second.</param>
     /// <param name="elasticity">How far the swings go the other way, from 0 to 1.</param>

@@ -5,7 +5,10 @@ public static class Layers
 {
     public const int Hud = 0;
     public const int Screens = 100;
+    public const int BarOverScreens = 150;
     public const int Modals = 200;
+    public const int BarOverModals = 250;
+    public const int BarOnTop = 490;
     public const int Effects = 500;
     public const int Notices = 550;
     public const int Loading = 600;

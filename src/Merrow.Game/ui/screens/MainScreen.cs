@@ -17,6 +17,7 @@ public sealed class MainScreen : Screen<ScreenData>
     public override async Task Initialize(ScreenData? screenData)
     {
         await base.Initialize(screenData);
+        ResourceHUD.Instance.Initialize();
         foreach (var panel in _preloadedMainScreenPanels)
             panel.Initialize();
         GameDirector.Instance.ContextShown += OnContextShown;
@@ -24,6 +25,7 @@ public sealed class MainScreen : Screen<ScreenData>
 
     public override Task CleanUp()
     {
+        ResourceHUD.Instance.DeInitialize();
         GameDirector.Instance.ContextShown -= OnContextShown;
         foreach (var panel in _preloadedMainScreenPanels)
             panel.Deinitialize();

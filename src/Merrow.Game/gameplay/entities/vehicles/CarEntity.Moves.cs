@@ -70,7 +70,7 @@ public partial class CarEntity
     public async Task RunLeaveBusStopAsync(List<Vector3> leaveBusStopWayPoints, CancellationToken cancellationToken)
     {
         var route = StartDrive(leaveBusStopWayPoints, Constant.CAR_LEAVE_BUS_STOP_MOVE_SPEED, AudioConstants.CAR_LEAVE_BUS_STOP);
-        Vibrate(HapticStrength.Light);
+        Vibration.Pulse(HapticStrength.Light);
         while (route.Advance())
         {
             await Wait.NextFrame(cancellationToken);

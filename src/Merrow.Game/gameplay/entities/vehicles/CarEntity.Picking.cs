@@ -103,7 +103,7 @@ public partial class CarEntity
         var sparks = rammedInfo.rammedPosition - (rammedInfo.rammedDirection * Constant.CAR_RAMMED_EFFECT_POINT_OFFSET);
         var entities = GameDirector.EntitiesManager;
         entities.CreateVehicleRammedEffectAsync(sparks, entities.GameFlowCancellationToken).Forget();
-        Vibrate(HapticStrength.Heavy);
+        Vibration.Pulse(HapticStrength.Heavy);
     }
 
     protected virtual void HandleGetPickedAndCheckMovable(CancellationToken cancellationToken)
@@ -117,14 +117,6 @@ public partial class CarEntity
         HasBeenPickedUp = true;
         MoveToBusStop(GameDirector.LevelManager.GetCarMoveToBusStopWayPoints(Position, Object.Forward), cancellationToken);
         GameDirector.EventDispatcher.CarPickedUpAndMoved?.Invoke(this);
-    }
-
-    private static void Vibrate(HapticStrength strength)
-    {
-        if (DataManager.Local.IsVirationEnabled)
-        {
-            Run.Current.Services.Get<IHaptics>().Pulse(strength);
-        }
     }
 
     private void HandToHelicopter()

@@ -1,0 +1,11 @@
+namespace Runtime.Composition;
+
+internal static partial class Catalogue
+{
+    /// <summary>The collect effects, and the modals that every level has.</summary>
+    private static void RegisterHud(Assets assets)
+    {
+        assets.AddElement<CurrencyCollectEffectFly>(ResourceHUD.FlyEffectKey);
+        assets.AddElement<CurrencyCollectEffectFade>(ResourceHUD.FadeEffectKey);
+    }
+}
