@@ -19,8 +19,12 @@ internal sealed unsafe class VoiceStream : IDisposable
     {
         _voice = voice;
         _samples = samples;
-        var clip = voice.Clip;
-        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_S16LE, channels = clip.Channels, freq = clip.SampleRate };
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AudioFormat.SDL_AUDIO_S16LE,
+            channels = voice.Clip.Channels,
+            freq = voice.Clip.SampleRate,
+        };
         _stream = SDL_CreateAudioStream(&format, null);
         SDL_BindAudioStream(device, _stream);
     }

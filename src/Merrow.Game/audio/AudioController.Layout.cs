@@ -4,7 +4,7 @@ namespace Runtime.Audio;
 
 public sealed partial class AudioController
 {
-    private static readonly MixerGroup s_musicGroup = new("Music", Volume: 0.6f);
+    private static readonly MixerGroup s_musicGroup = new("Music", Volume: 0.8f);
 
     private readonly MusicController _musicController;
     private readonly SoundEffectController _soundEffectController;

@@ -1,6 +1,6 @@
 namespace Runtime.Audio;
 
-/// <summary>The one way in which the game makes sound: music by name and effects by key, under the player's two switches.</summary>
+/// <summary>How the game makes sound: music by name and effects by key, under the player's two switches.</summary>
 public sealed partial class AudioController : MonoSingleton<AudioController>
 {
     private bool _isMusicOn;

@@ -1,6 +1,6 @@
 namespace Merrow.Platform;
 
-/// <summary>The service that finds advertisements and shows them. It answers on the main thread, never inside a request.</summary>
+/// <summary>The service that finds and shows advertisements. It answers on the main thread, never inside a request.</summary>
 public interface IAdMediation
 {
     event Action? Initialized;
@@ -31,7 +31,7 @@ public interface IFullScreenAds : IAdFormat
     /// <summary>Ends in <see cref="AdEvents.Loaded"/> or <see cref="AdEvents.LoadFailed"/>.</summary>
     void Load(string unitId);
 
-    /// <summary>Uses up the loaded advertisement. Ends in <see cref="AdEvents.Hidden"/> or <see cref="AdEvents.DisplayFailed"/>.</summary>
+    /// <summary>Uses up the ad. Ends in <see cref="AdEvents.Hidden"/> or <see cref="AdEvents.DisplayFailed"/>.</summary>
     void Show(string unitId);
 }
 

@@ -206,7 +206,8 @@ public sealed class AudioTests
     {
         var clip = AudioClip.Load(COIN);
         SoundEntry[] variations = [.. Enumerable.Range(0, entries).Select(index => new SoundEntry(clip, $"{index}"))];
-        var effect = Register(() => new SoundEffect(new SoundEffectContainer(s_pooled with { selectNextType = mode }, variations)));
+        var container = new SoundEffectContainer(s_pooled with { selectNextType = mode }, variations);
+        var effect = Register(() => new SoundEffect(container));
         return string.Concat(Enumerable.Range(0, plays).Select(_ => effect.Play()?.soundEntry.audioName));
     }
 }

@@ -10,7 +10,11 @@ internal static class SoundsVerb
 {
     public static Command Create()
     {
-        var folder = new Option<string>("--out") { Description = "Where the files go", DefaultValueFactory = _ => "content/audio" };
+        var folder = new Option<string>("--out")
+        {
+            Description = "Where the files go",
+            DefaultValueFactory = _ => "content/audio",
+        };
         var command = new Command("sounds", "Write the sound effects and the music as WAV files") { folder };
         command.SetAction(parsed => Write(parsed.GetRequiredValue(folder)));
         return command;

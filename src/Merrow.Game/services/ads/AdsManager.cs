@@ -3,7 +3,7 @@ using Merrow.Platform;
 using Quenra;
 using Quenra.Advertisement;
 
-/// <summary>The game's one entry to advertising: interstitials with their break and interval, rewarded videos, the banner.</summary>
+/// <summary>The game's entry to advertising: interstitials with their break and interval, videos, the banner.</summary>
 public sealed partial class AdsManager : PersistentMonoSingleton<AdsManager>
 {
     private const float BreakSeconds = 0.5f;

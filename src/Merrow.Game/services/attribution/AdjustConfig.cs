@@ -27,7 +27,8 @@ public sealed class AdjustConfig : ScriptableSetting<AdjustConfig>
     public string IapToken => ByPlatform(iapTokenAndroid, iapTokenIos, elsewhere: "");
 
     [JsonIgnore]
-    public AttributionEnvironment Envinronment => ByPlatform(androidEnvironment, iosEnvironment, AttributionEnvironment.Production);
+    public AttributionEnvironment Envinronment =>
+        ByPlatform(androidEnvironment, iosEnvironment, AttributionEnvironment.Production);
 
     /// <summary>Overwrites the fields that a JSON object names, and keeps the others.</summary>
     public void Parse(string json)

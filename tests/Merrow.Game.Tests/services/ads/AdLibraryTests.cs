@@ -33,7 +33,8 @@ public sealed class AdLibraryTests
     [InlineData("bidfloor_rewarded_backup_load_delay", "{ \"MinAttempts\": \"soon\" }")]
     public void AMalformedRemoteValueIsNamedAndTheRestStillApply(string key, string value)
     {
-        using var run = new TestRun().WithStrategy(EAdProvider.BidFloor3Branch, (key, value), ("bidfloor_rewarded_ads_cache", "3"));
+        using var run = new TestRun()
+            .WithStrategy(EAdProvider.BidFloor3Branch, (key, value), ("bidfloor_rewarded_ads_cache", "3"));
 
         run.StartAds().WaitForAds();
 
@@ -83,10 +84,11 @@ public sealed class AdLibraryTests
 
         Assert.False(IAdFullScreenShowingState.Global.IsShowing);
         const string House = "ad_platform=AppLovin ad_source=House";
+        const string Online = "status_internet=1 ad_unit_name=house";
         Assert.Equal(
             [
-                $"action_name=show ad_format=inter {House} placement=FA_WinLevel status_internet=1 ad_unit_name=house-interstitial",
-                $"action_name=show ad_format=reward_ads {House} placement=_x2_reward status_internet=1 ad_unit_name=house-rewarded",
+                $"action_name=show ad_format=inter {House} placement=FA_WinLevel {Online}-interstitial",
+                $"action_name=show ad_format=reward_ads {House} placement=_x2_reward {Online}-rewarded",
                 $"action_name=click ad_format=reward_ads {House} status_internet=0 ad_unit_name=house-rewarded",
             ],
             run.Events("ad_track").Where(line => !line.StartsWith("action_name=load")));
@@ -165,12 +167,14 @@ public sealed class AdLibraryTests
         AdjustConfig.Instance!.Parse(new AdjustConfig { iapTokenAndroid = "android", iapTokenIos = "ios" }.ToJson());
         new SceneObject("Attribution").Add<QuenraAdjust>();
         const string Receipt = """{"Payload":"{\"json\":\"{\\\"purchaseToken\\\":\\\"secret\\\"}\"}"}""";
+        var product = new StoreProduct("coins", 1.99m, "EUR", "€1.99");
 
-        IAdjustTracking.Global!.TrackEventIap(new Purchase(new StoreProduct("coins", 1.99m, "EUR", "€1.99"), "order-1", Receipt));
+        IAdjustTracking.Global!.TrackEventIap(new Purchase(product, "order-1", Receipt));
 
         Assert.Single(run.Journal("attribution", "start"));
         var sent = Assert.Single(run.Journal("attribution", "event"));
-        Assert.Equal((token, order, proof), ((string?)sent["token"], (string?)sent["transactionId"], (string?)sent["purchaseToken"]));
+        string? Sent(string field) => (string?)sent[field];
+        Assert.Equal((token, order, proof), (Sent("token"), Sent("transactionId"), Sent("purchaseToken")));
         Assert.Equal(1.2935, (double)sent["revenue"]!, precision: 6);
         Assert.Equal("0.65", (string?)sent["callbackParameters"]!["tax_amount"]);
     }

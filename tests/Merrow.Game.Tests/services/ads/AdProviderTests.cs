@@ -107,7 +107,8 @@ public sealed class AdProviderTests
     public void ALargerCacheKeepsTryingTheFloorsAboveTheOneItHolds()
     {
         using var run = new TestRun()
-            .WithStrategy(EAdProvider.BidFloor3Branch, ("bidfloor_rewarded_ads_cache", "2"), ("bidfloor_rewarded_bf_load_delay", Quick))
+            .WithStrategy(
+                EAdProvider.BidFloor3Branch, ("bidfloor_rewarded_ads_cache", "2"), ("bidfloor_rewarded_bf_load_delay", Quick))
             .StartAds(run => run.Services.Ads.Unit("house-rewarded-high").HasFill = false);
         var high = run.Services.Ads.Unit("house-rewarded-high");
 

@@ -1,5 +1,7 @@
 using Merrow.Engine.Ui;
+using Merrow.Engine.Audio;
 using Runtime.Ads;
+using Runtime.Composition;
 using Runtime.Manager.Data;
 
 namespace Merrow.Game.Tests.Ads;
@@ -119,6 +121,24 @@ public sealed class AdsManagerTests
         Ads.ShowRewardVideo(Done, "test");
         run.WatchAd();
         Assert.Equal(2, _done);
+    }
+
+    [Fact]
+    public void TheLaunchedGameHasMusicAndAdsAndKeepsThemThroughASceneReload()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(3).PastTutorials().PastPopups()).WaitForAds();
+        Assert.Single(Voice.Playing, voice => voice is { Loops: true, Gain: > 0 });
+
+        game.Run.Scene.Load(GameScene.Key);
+        game.WaitForStartUp();
+        Ads.ShowRewardVideo(Done, "test");
+        game.WatchAd();
+
+        Assert.Equal(1, _done);
+        Assert.Single(Voice.Playing, voice => voice is { Loops: true, Gain: > 0 });
+        Assert.Single(game.Run.Scene.All<HouseBanner>());
+        Assert.Single(game.Journal("attribution", "start"));
+        Assert.DoesNotContain(game.Logged, line => line.Severity == LogSeverity.Error);
     }
 
     private void Done() => _done++;

@@ -31,7 +31,8 @@ public abstract class BidFloorProvider<TUnit> : AdProvider<TUnit>
     }
 
     /// <summary>How a provider names its units, and how often their loads fail in tooling mode.</summary>
-    protected sealed record Ladder(string Name, bool CountsDown, float MainFailChance, float TopFailChance, float BottomFailChance)
+    protected sealed record Ladder(
+        string Name, bool CountsDown, float MainFailChance, float TopFailChance, float BottomFailChance)
     {
         public static Ladder Interstitial { get; } =
             new("interstitial", CountsDown: false, MainFailChance: 0.9f, TopFailChance: 1, BottomFailChance: 0.5f);

@@ -1,10 +1,11 @@
 namespace Quenra.Advertisement;
 
 public sealed class InterstitialBf3Branch(AdUnitConfig config)
-    : ThreeBranchProvider<AdUnitInterstitial>(config, Ladder.Interstitial, BackupFailChance, "Inter", "CheckLoadInterstitial All"),
+    : ThreeBranchProvider<AdUnitInterstitial>(config, Ladder.Interstitial, BackupFailChance, "Inter", FirstLogLine),
     IInterstitialProvider
 {
     private const float BackupFailChance = 0.5f;
+    private const string FirstLogLine = "CheckLoadInterstitial All";
 
     public void Show(Action? onClose, Action? succeededEvent = null, Action? failedEvent = null)
     {

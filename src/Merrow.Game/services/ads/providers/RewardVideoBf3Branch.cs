@@ -1,6 +1,6 @@
 namespace Quenra.Advertisement;
 
-/// <summary>Unlike the interstitials', its bid-floor branch has only ever one check pending, and fills its cache slowly.</summary>
+/// <summary>Its bid-floor branch has only ever one check pending, and fills its cache slowly.</summary>
 public sealed class RewardVideoBf3Branch(AdUnitConfig config)
     : ThreeBranchProvider<AdUnitRewardedVideo>(config, s_ladder, BackupFailChance, "Reward", "CheckLoadReward All"),
     IRewardedVideoProvider

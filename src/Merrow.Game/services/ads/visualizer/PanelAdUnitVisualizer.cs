@@ -13,7 +13,8 @@ public sealed partial class PanelAdUnitVisualizer : Behaviour
     protected override void OnFirstFrame()
     {
         _btnClose.Clicked += Object.Destroy;
-        _btnShowInterstitial.Clicked += () => IAdService.Global?.ShowInterstitial(Placement, () => Log.Info("Interstitial closed"));
+        _btnShowInterstitial.Clicked += () =>
+            IAdService.Global?.ShowInterstitial(Placement, () => Log.Info("Interstitial closed"));
         _btnShowRewarded.Clicked += () => IAdService.Global?.ShowRewardedVideo(Placement, () => Log.Info("Rewarded"));
 
         List(IAdUnitProvider.Global?.InterstitialIds ?? [], _interstitialContainer);

@@ -88,7 +88,7 @@ public sealed class GameInitializer(InitializerLoadingPanel initializerLoadingPa
         GameDirector.Instance.LoadInitialContext();
         if (_isLaunch)
             DataManager.Local.CheckUpdateNumberOfTimesAdjustSessions();
-        AudioController.Instance.PlayDynamicMusic("music_background");
+        AudioController.Instance.PlayDynamicMusic(AudioConstants.MAIN_BACKGROUND);
         CheckVersionUpdate();
     }
 }
