@@ -1,5 +1,5 @@
-using Merrow.Engine.Ui;
 using Merrow.Engine.Audio;
+using Merrow.Engine.Ui;
 using Runtime.Ads;
 using Runtime.Composition;
 using Runtime.Manager.Data;

@@ -1,6 +1,6 @@
 using Merrow.Harness;
-using Quenra.Advertisement;
 using Merrow.Platform;
+using Quenra.Advertisement;
 
 namespace Merrow.Workshop.Gallery.Shots;
 
