@@ -1,7 +1,7 @@
 using Merrow.Engine.Input;
 using SDL;
-using static SDL.SDL3;
 using static SDL.SDL_EventType;
+using static SDL.SDL3;
 
 namespace Merrow.Desktop.Windowing;
 
