@@ -1,7 +1,12 @@
 #pragma warning disable IDE0005
+global using Merrow.Engine.Animation;
 global using Merrow.Engine.Drawing;
 global using Merrow.Engine.Effects;
+global using Merrow.Engine.Navigation;
+global using Merrow.Engine.Tweens;
 global using Merrow.Engine.Ui;
+global using Runtime.Art;
+global using Runtime.Audio;
 global using Runtime.Common.Resource;
 global using Runtime.Common.Singletons;
 global using Runtime.Config;
@@ -12,11 +17,6 @@ global using Runtime.Localization;
 global using Runtime.Manager.Data;
 global using Runtime.Manager.Pool;
 global using Runtime.Manager.Time;
-global using Runtime.Message;
-global using Merrow.Engine.Animation;
-global using Merrow.Engine.Tweens;
-global using Merrow.Engine.Navigation;
-global using Runtime.Art;
-global using Runtime.Audio;
-global using Runtime.UI;
 global using Runtime.Manager.Toast;
+global using Runtime.Message;
+global using Runtime.UI;

@@ -19,6 +19,7 @@ internal sealed unsafe class AudioDevice : IDisposable
     /// <summary>The default device; or null, with a line in the log, where the game has to run silently.</summary>
     public static AudioDevice? Open()
     {
+        AlsaMessages.Silence();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Channels, freq = SampleRate };
         var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)

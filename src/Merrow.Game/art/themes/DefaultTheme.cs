@@ -14,6 +14,7 @@ public static class DefaultTheme
     private static readonly Color s_needle = Color.Rgb(0x3FA56B);
     private static readonly Color s_blossom = Color.Rgb(0xFFB9D2);
     private static readonly Color s_path = Color.Rgb(0xF5E6C4);
+    private static readonly Color s_water = Color.Rgb(0x74CCF2);
     private static readonly Color s_white = Color.Rgb(0xFAFBFF);
 
     private static readonly (float X, Color Wall, Color Roof)[] s_cottages =
@@ -47,8 +48,13 @@ public static class DefaultTheme
                 ground.Flat(Plan.Rectangle(1, 0.5f, 0.2f, 2).Moved(x, SceneryZ + 0.7f + stone * 0.7f), Stage.Layer, s_path);
         }
 
-        var pond = Plan.Of((-4.5f, -18.6f), (1, -19.5f), (5, -17.5f), (3, -14.6f), (-0.5f, -15.4f), (-4, -15)).Rounded(2.5f, 4);
-        ground.Outlined(pond, Stage.Layer, Color.Rgb(0x8AD6F5), 0.35f, s_path);
+        var pond = Plan.Of((-4.5f, -18.6f), (1, -19.5f), (5, -17.5f), (3, -14.6f), (-0.5f, -15.4f), (-4, -15)).Rounded(2.5f, 7);
+        ground.Border(pond.Grown(0.17f), Stage.Layer, 0.35f, s_path)
+            .Loft([new(pond, Stage.Layer, s_water.Lighter(0.4f)), new(pond.Grown(-0.7f), Stage.Layer, s_water)], capLast: true);
+        var lily = new Plan([Vector2.Zero, .. Plan.Arc(Vector2.Zero, 0.42f, 20, 340, steps: 10)]);
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-2.9f, -16.6f), (-2, -17.6f), (2.8f, -16.3f)])
+            ground.Flat(lily.Turned(x * 70).Moved(x, z), Stage.Layer * 2, s_leaf);
+
         (float X, float Z)[] beds =
         [
             (-9.6f, 24.9f), (-5.4f, 25), (-2, 24.9f), (2.2f, 25), (5.6f, 24.9f), (9.8f, 25), (-10, -14),
@@ -93,6 +99,11 @@ public static class DefaultTheme
             using (toy.At(x, 0, Stage.CarParkEdgeZ - 1.2f))
                 toy.Bush(s_leaf);
         }
+
+        using (toy.At(1.1f, 0, -17.5f, yaw: 15))
+            toy.Duck();
+        using (toy.At(0, 0, -17.1f, yaw: 25, scale: 0.6f))
+            toy.Duck();
 
         return toy.Build();
     }

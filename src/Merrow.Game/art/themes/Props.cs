@@ -76,6 +76,12 @@ public static partial class Props
         toy.Lathe(Vector3.Zero, [(0.22f, 0), (0.08f, 0.4f), (0.06f, 2.2f), (0.2f, 2.3f)], s_iron, sides: 6)
             .Sphere(new Vector3(0, 2.5f, 0), 0.3f, Paints.Headlamp, sides: 10);
 
+    /// <summary>A duck afloat, swimming to the right.</summary>
+    public static MeshBuilder Duck(this MeshBuilder toy) =>
+        toy.Dome(Vector3.Zero, new Vector3(0.5f, 0.4f, 0.34f), Paints.White, sides: 10)
+            .Sphere(new Vector3(0.3f, 0.52f, 0), 0.21f, Paints.White, sides: 8)
+            .Cone(new Vector3(0.45f, 0.5f, 0), new Vector3(0.72f, 0.48f, 0), 0.11f, Color.Rgb(0xFF9F2E), sides: 5);
+
     /// <summary>A picket fence along x.</summary>
     public static MeshBuilder Fence(this MeshBuilder toy, float length, Color color)
     {
@@ -94,8 +100,9 @@ public static partial class Props
     public static MeshBuilder House(this MeshBuilder toy, Color wall, Color roof)
     {
         const float Half = 1.8f, Eaves = 2.1f, Ridge = 3.4f, Front = 1.5f;
-        toy.Box(new Vector3(1, Ridge - 0.3f, 0.5f), new Vector3(0.5f, 1.1f, 0.5f), wall.Darker(0.08f))
-            .Box(new Vector3(1, Ridge + 0.3f, 0.5f), new Vector3(0.64f, 0.14f, 0.64f), roof.Darker(0.2f));
+        toy.Box(new Vector3(1, Ridge - 0.3f, 0.5f), new Vector3(0.5f, 1.1f, 0.5f), Paint.Glowing(wall.Darker(0.1f), 0.5f))
+            .Box(new Vector3(1, Ridge + 0.3f, 0.5f), new Vector3(0.64f, 0.14f, 0.64f), Paints.White)
+            .Cylinder(new Vector3(1, Ridge, 0.5f), new Vector3(1, Ridge + 0.6f, 0.5f), 0.15f, s_iron, sides: 8);
 
         // From here on, plans are seen from the front and rise towards the camera.
         using (toy.At(Vector3.Zero, new Vector3(-90, 0, 0)))
