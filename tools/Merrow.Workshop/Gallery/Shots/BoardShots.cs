@@ -24,7 +24,8 @@ internal static class BoardShots
             var size = new Vector2(studio.Size.X, studio.Size.X * down / across);
             using var game = TestGame.StartBoard(FullCarPark(), level: 30, screenSize: size).WaitUntilStill();
             game.Tap(game.FreeVehicle()).WaitUntilStill().Tap(game.FreeVehicle()).WaitUntilStill();
-            game.Tap(game.FreeVehicle()).Play(1.4f);
+            var boarded = game.FreeVehicle();
+            game.Tap(boarded).PlayUntil(() => boarded.CarriedPassengerEntities.Count > 2 || game.IsStill);
             game.Tap(game.FreeVehicle()).Play(0.3f);
             studio.Snap($"{across}x{down}");
         }
@@ -44,7 +45,7 @@ internal static class BoardShots
     /// <summary>Seventy vehicles, out to the edges of the car park.</summary>
     public static LevelPlan FullCarPark()
     {
-        var plan = new LevelPlan();
+        var plan = new LevelPlan().GroupsFrom(0, 10);
         ReadOnlySpan<(VehicleType Type, float Z)> rows =
         [
             (VehicleType.SixSeat, 7.25f), (VehicleType.TenSeat, 3.9f), (VehicleType.FourSeat, 0.6f),
@@ -53,7 +54,7 @@ internal static class BoardShots
         for (var i = 0; i < 70; i++)
         {
             var (type, z) = rows[i / 14];
-            plan.Add(type, (char)('A' + (i * i / 3 % 8)), -9.4f + (i % 14 * 1.446f), z, z > 0 ? 0 : 180);
+            plan.Add(type, (char)('A' + (((i * 3) + (i / 14 * 5) + (i / 5)) % 8)), -9.4f + (i % 14 * 1.446f), z, z > 0 ? 0 : 180);
         }
 
         return plan;

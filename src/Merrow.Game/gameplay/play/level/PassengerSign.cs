@@ -27,11 +27,11 @@ public sealed class PassengerSign : Behaviour
         _totalLeftPassengersCountText = board.WorldLabel("0", TextStyles.Title(), 1.4f, "PassengersLeft").At(0.6f, 0.3f, FaceZ);
         _totalLeftPassengersCountText.Size = new Vector2(2.5f, 0f);
 
-        var track = board.Object.Child("Track").At(-0.55f, -0.7f, FaceZ);
-        var barSize = new Vector2(2.5f, 0.2f);
+        var track = board.Object.Child("Track").At(-0.68f, -0.7f, FaceZ);
+        var barSize = new Vector2(2.25f, 0.2f);
         track.Add(() => new WorldSprite { Size = barSize, Color = Palette.Night.Light });
         _progressBar = track.Add(() => new WorldSprite { Size = barSize, Color = Palette.Gold.Base, Order = 1 });
-        _progressPercentText = board.WorldLabel("0%", TextStyles.Title(), 0.5f, "Progress").At(1.38f, -0.7f, FaceZ);
+        _progressPercentText = board.WorldLabel("0%", TextStyles.Title(), 0.5f, "Progress").At(1.24f, -0.7f, FaceZ);
     }
 
     public void ShowPassengersLeft(int count) => _totalLeftPassengersCountText.Text = count.ToString(CultureInfo.InvariantCulture);

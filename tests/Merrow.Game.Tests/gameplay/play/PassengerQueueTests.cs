@@ -1,0 +1,79 @@
+using Runtime.Definition;
+using Runtime.Gameplay;
+using Runtime.Gameplay.Manager;
+
+namespace Merrow.Game.Tests.Gameplay;
+
+public class PassengerQueueTests
+{
+    [Fact]
+    public void Colours_come_from_the_level_then_from_free_vehicles_then_from_blocked_ones()
+    {
+        var plan = new LevelPlan().Car('C', 0, -3).Van('B', 0, 0).Bus('A', 3, 0).ColorsFrom(0, "AC");
+        using var game = TestGame.StartBoard(plan);
+
+        Assert.Equal("AAAAAAAAAABBBBBBCCCC", Colors(game));
+    }
+
+    [Fact]
+    public void A_new_step_brings_its_colour_in_at_its_threshold_even_from_a_blocked_vehicle()
+    {
+        var plan = new LevelPlan().Car('C', 0, -3).Van('A', 0, 0).Bus('A', 3, 0).ColorsFrom(0, "A").ColorsFrom(35, "C");
+        using var game = TestGame.StartBoard(plan);
+
+        Assert.Equal("AAAAAACAAAAAAAAAACCC", Colors(game));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void While_there_is_a_choice_a_run_of_one_colour_ends_after_eight(int seed)
+    {
+        var plan = new LevelPlan().Ring(VehicleType.TenSeat, "AAAABBBB", 0, 5, 0).GroupsFrom(0, 1000);
+        using var game = TestGame.StartBoard(plan, seed: seed);
+
+        Assert.Matches("^(A{8}B{8}){2}$|^(B{8}A{8}){2}$", Colors(game));
+    }
+
+    [Fact]
+    public void The_hidden_budget_skips_the_first_and_the_vips_and_a_hidden_passenger_shows_at_the_head()
+    {
+        // The VIP's colour code is that of A plus 8, which is written I.
+        var plan = new LevelPlan().Car('B', -3, 0).Bus('C', 0, 0).Vip('A', 3, 0).Van('D', 6, 0)
+            .ColorsFrom(0, "B").ColorsFrom(12, "I").ColorsFrom(25, "C").HiddenPassengersFrom(0, 5);
+        using var game = TestGame.StartBoard(plan);
+        Assert.StartsWith("BbIbbccC", Colors(game));
+
+        game.Tap(game.Vehicle(0)).WaitUntilStill();
+        Assert.StartsWith("IbbccC", Colors(game));
+        game.Tap(game.Vehicle(2)).WaitUntilStill();
+
+        Assert.StartsWith("CcC", Colors(game));
+    }
+
+    [Fact]
+    public void A_colour_is_found_even_when_every_vehicle_is_spoken_for()
+    {
+        using var game = TestGame.StartBoard(new LevelPlan().Car('D', 0, 0));
+        game.Vehicle(0).OwnerModel.SetPreClearedBySorted();
+
+        Assert.Equal(LevelPlan.Code('D'), GameDirector.LevelManager.GetPassengerRecalculatedColorCode([]));
+    }
+
+    [Fact]
+    public void Boarding_that_starts_before_the_last_have_walked_in_leaves_everybody_on_a_spot()
+    {
+        using var game = TestGame.StartBoard(new LevelPlan().Bus('A', -6, 6.9f).Ring(VehicleType.TenSeat, "AAAA", 0, 3, 0));
+        var spots = game.Queue.Select(passenger => passenger.OwnerModel.StandingPosition).ToList();
+
+        game.Tap(game.Vehicle(0)).WaitUntilStill().Play(1);
+
+        Assert.Equal(0, Vector3.Distance(BoardLayout.QueueHead, spots[0]), 0.001f);
+        Assert.Equal(32, game.Queue.Count);
+        Assert.All(game.Queue.Zip(spots), pair => Assert.Equal(0, Vector3.Distance(pair.First.Object.Position, pair.Second), 0.001f));
+    }
+
+    /// <summary>The queue from its head, with hidden passengers in small letters.</summary>
+    private static string Colors(TestGame game) =>
+        string.Concat(game.Queue.Select(passenger => (char)((passenger.OwnerModel.IsHidden ? 'a' : 'A') + passenger.OwnerModel.ColorCode)));
+}
