@@ -46,11 +46,11 @@ internal static class FirstLevels
 
         // A sun: rays, a ring that runs round, and a core.
         new LevelPlan()
-            .Ring(FourSeat, "DADBDC", 0, 2.3f, 0)
+            .Ring(FourSeat, "DDDDDD", 0, 2.3f, 0)
             .Ring(SixSeat, "CACBCB", 0, 4.15f, 90)
             .Ring(TenSeat, "ABCABCABC", 0, 6.75f, 0)
             .Ring(FourSeat, "CABCABCAB", 0, 6.15f, 0, turn: 20)
-            .ColorsFrom(0, "ABC").ColorsFrom(85, "D")
-            .GroupsFrom(0, 8),
+            .ColorsFrom(0, "ABC")
+            .GroupsFrom(0, 9),
     ];
 }

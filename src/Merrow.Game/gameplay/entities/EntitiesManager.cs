@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Runtime.Gameplay.Manager;
 
-/// <summary>Takes a level's entities from the pool, keeps the lists through which others reach them, and gives them back.</summary>
+/// <summary>Takes a level's entities from the pool, keeps the lists in which others find them, and gives them back.</summary>
 public sealed partial class EntitiesManager : BaseManager
 {
     private uint _entityUIdCounter;

@@ -1,6 +1,6 @@
 namespace Runtime.Gameplay;
 
-/// <summary>A pooled entity with a model. It is lent out again and again, so every use starts in <see cref="Initialize"/>.</summary>
+/// <summary>A pooled entity with a model. It is lent out many times, and each use starts in <see cref="Initialize"/>.</summary>
 public abstract class Entity<TModel, TModelData> : DisposableEntity, IPrebuildPoolObject
     where TModel : EntityModel<TModelData>
 {

@@ -8,7 +8,7 @@ public sealed class Route(SceneObject traveller, IReadOnlyList<Vector3> wayPoint
 
     public static Vector3 Direction(Vector3 from, Vector3 to) => (to - from).Normalized();
 
-    /// <summary>Takes this frame's step. False once the traveller stands on the last point; passing a point costs no frame.</summary>
+    /// <summary>Takes this frame's step. False once the last point is reached; passing a point costs no frame.</summary>
     public bool Advance()
     {
         var position = traveller.Position;

@@ -50,7 +50,8 @@ public class VehicleTests
     [Fact]
     public void A_hidden_vehicle_shows_its_colour_once_its_last_blocker_has_gone()
     {
-        using var game = TestGame.StartBoard(new LevelPlan().Car('a', 0, -4).Car('B', 0, 0, 90).Car('C', 0, 3, 90).Car('d', -5, 6));
+        var plan = new LevelPlan().Car('a', 0, -4).Car('B', 0, 0, 90).Car('C', 0, 3, 90).Car('d', -5, 6);
+        using var game = TestGame.StartBoard(plan);
         var hidden = game.Vehicle(0);
         Assert.False(game.Vehicle(3).OwnerModel.IsParkingHidden);
 

@@ -41,11 +41,12 @@ public class BoardingTests
 
         for (var frame = 0; game.Vehicles.Count > 0 && frame < 10_000; frame++)
         {
-            // The last slot is kept for a vehicle that is needed, so that the level is played to its end.
+            // The last slots are kept for vehicles that are needed, so that the level is played to its end.
             var hasSpareSlot = game.Slots.Count(slot => slot.IsAvaiable) > 2;
             game.Tap(hasSpareSlot ? game.Vehicles[random.Next(game.Vehicles.Count)] : Needed(game));
             Assert.Equal(game.PassengersLeft, game.Vehicles.Sum(car => car.OwnerModel.CurrentAvailableSeats));
-            Assert.Equal(Math.Min(game.PassengersLeft, 32), game.Queue.DistinctBy(one => one.OwnerModel.StandingPosition).Count());
+            var spots = game.Queue.DistinctBy(passenger => passenger.OwnerModel.StandingPosition);
+            Assert.Equal(Math.Min(game.PassengersLeft, 32), spots.Count());
         }
 
         Assert.Equal([true], results);

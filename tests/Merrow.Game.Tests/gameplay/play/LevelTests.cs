@@ -32,7 +32,8 @@ public class LevelTests
     [Fact]
     public void A_revive_lets_play_go_on_and_a_replay_deals_the_same_level_again()
     {
-        var plan = new LevelPlan().Ring(VehicleType.FourSeat, "BCDE", 0, 4, 0).Ring(VehicleType.TenSeat, "AAAA", 0, 5, 0, turn: 45)
+        var plan = new LevelPlan().Ring(VehicleType.FourSeat, "BCDE", 0, 4, 0)
+            .Ring(VehicleType.TenSeat, "AAAA", 0, 5, 0, turn: 45)
             .ColorsFrom(0, "A").ColorsFrom(10, "A");
         using var game = TestGame.Start(save => save.AtLevel(3).PastTutorials().PastPopups(), plan.ReplaceLevels);
         var events = GameDirector.EventDispatcher;

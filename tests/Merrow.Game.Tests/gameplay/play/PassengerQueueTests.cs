@@ -70,10 +70,11 @@ public class PassengerQueueTests
 
         Assert.Equal(0, Vector3.Distance(BoardLayout.QueueHead, spots[0]), 0.001f);
         Assert.Equal(32, game.Queue.Count);
-        Assert.All(game.Queue.Zip(spots), pair => Assert.Equal(0, Vector3.Distance(pair.First.Object.Position, pair.Second), 0.001f));
+        Assert.All(game.Queue.Zip(spots), pair =>
+            Assert.Equal(0, Vector3.Distance(pair.First.Object.Position, pair.Second), 0.001f));
     }
 
     /// <summary>The queue from its head, with hidden passengers in small letters.</summary>
-    private static string Colors(TestGame game) =>
-        string.Concat(game.Queue.Select(passenger => (char)((passenger.OwnerModel.IsHidden ? 'a' : 'A') + passenger.OwnerModel.ColorCode)));
+    private static string Colors(TestGame game) => string.Concat(
+        game.Queue.Select(passenger => (char)((passenger.OwnerModel.IsHidden ? 'a' : 'A') + passenger.OwnerModel.ColorCode)));
 }

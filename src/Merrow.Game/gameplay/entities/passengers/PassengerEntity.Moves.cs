@@ -55,7 +55,8 @@ public sealed partial class PassengerEntity
         OwnerModel.SetStandingPosition(standingPosition);
     }
 
-    public void MoveToCar(SceneObject seat, Action? onCompletedMovingAction, bool isLastPassenger, CancellationToken cancellationToken) =>
+    public void MoveToCar(
+        SceneObject seat, Action? onCompletedMovingAction, bool isLastPassenger, CancellationToken cancellationToken) =>
         RunMoveToCarAsync(seat, onCompletedMovingAction, isLastPassenger, cancellationToken).Forget();
 
     public async Task RunMoveToCarAsync(

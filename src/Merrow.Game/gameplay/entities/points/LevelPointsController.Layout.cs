@@ -35,8 +35,11 @@ public sealed partial class LevelPointsController
 
     private (SceneObject Container, SceneObject Start, SceneObject End) AddSlot(string name, int index)
     {
-        var slot = _busStopSlotsHolderContainer.Child(name).At(BoardLayout.SlotCentre(index)).Rotated(0f, BoardLayout.SlotYaw, 0f);
-        slot.Model("Marking", Stage.SlotMarking, index == BoardLayout.VipSlotIndex ? Palette.Gold.Base : null, castsShadow: false);
+        var slot = _busStopSlotsHolderContainer.Child(name)
+            .At(BoardLayout.SlotCentre(index))
+            .Rotated(0f, BoardLayout.SlotYaw, 0f);
+        var line = index == BoardLayout.VipSlotIndex ? Palette.Gold.Base : Color.White;
+        slot.Model("Marking", Stage.SlotMarking, line, castsShadow: false);
         var halfLength = Vector3.UnitZ * (BoardLayout.SlotLength / 2);
         return (slot, slot.Child("Start").At(halfLength), slot.Child("End").At(-halfLength));
     }

@@ -2,7 +2,7 @@ using Analytics;
 
 namespace Runtime.Gameplay;
 
-/// <summary>Turns the board's fixed points into the paths of vehicles and passengers, and lines the slots up for a level.</summary>
+/// <summary>Turns the board's fixed points into the paths of vehicles and passengers, and lines the slots up.</summary>
 public sealed partial class LevelPointsController : Behaviour
 {
     /// <summary>The lanes around the car park in the current level.</summary>

@@ -11,8 +11,8 @@ public sealed class LevelSlotWarningSign : Behaviour
     private readonly WorldSprite _flickerSprireRenderer;
     private Tween? _flickerTween;
 
-    public LevelSlotWarningSign() =>
-        _flickerSprireRenderer = this.WorldSprite(Sprite.Load("board/slot-warning"), BoardLayout.SlotWidth).LyingFlat().At(0f, 0.08f, 0f);
+    public LevelSlotWarningSign() => _flickerSprireRenderer =
+        this.WorldSprite(Sprite.Load("board/slot-warning"), BoardLayout.SlotWidth).LyingFlat().At(0f, 0.08f, 0f);
 
     /// <summary>Shows the sign and starts its flicker afresh, or hides it.</summary>
     public new void SetActive(bool isActive)

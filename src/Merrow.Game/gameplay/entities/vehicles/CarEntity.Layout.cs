@@ -28,7 +28,8 @@ public partial class CarEntity
             Constant.OBJECT_LAYER_MASK_VEHICLE_SELECTION_BOX, size + new Vector3(2 * TapMargin, 0f, 2 * TapMargin), centre));
 
         // A bump stops half a car length short of its ray. With the rays starting that far behind the nose, it ends at contact.
-        _lookAheadBox = (parked - new Vector3(2 * RayInset, 0f, Constant.GetVehicleLength(vehicleType))) / BoardLayout.ParkedScale;
+        var inset = new Vector3(2 * RayInset, 0f, Constant.GetVehicleLength(vehicleType));
+        _lookAheadBox = (parked - inset) / BoardLayout.ParkedScale;
 
         _controlBodyColor = Object.Child("Body").Add(() => new ControlBodyColor(vehicleType));
         _seatTransforms = [.. _controlBodyColor.Seats];

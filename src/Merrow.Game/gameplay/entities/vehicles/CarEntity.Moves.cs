@@ -18,8 +18,10 @@ public partial class CarEntity
 
     public async Task RunMoveToBusStopAsync(List<Vector3> moveToBusStopWayPoints, CancellationToken cancellationToken)
     {
-        var stopDirection = moveToBusStopWayPoints is [.., var entry, var centre] ? Route.Direction(entry, centre) : Object.Forward;
-        var route = StartDrive(moveToBusStopWayPoints, Constant.CAR_MOVE_TO_BUS_STOP_MOVE_SPEED, AudioConstants.CAR_MOVE_TO_BUS_STOP);
+        var stopDirection =
+            moveToBusStopWayPoints is [.., var entry, var centre] ? Route.Direction(entry, centre) : Object.Forward;
+        var route =
+            StartDrive(moveToBusStopWayPoints, Constant.CAR_MOVE_TO_BUS_STOP_MOVE_SPEED, AudioConstants.CAR_MOVE_TO_BUS_STOP);
         while (true)
         {
             var isDriving = route.Advance();

@@ -59,11 +59,12 @@ public partial class CarEntity : Entity<CarModel, CarModelData>, ICollidable, IP
         _carriedPassengerEntities.ForEach(rider => rider.ChangeVisualOnColorBlindToggled());
     }
 
-    public void ChangeSeatStatus(bool displaySeat, bool hideOthers) => _controlBodyColor.ChangeBodySeatStatus(displaySeat, hideOthers);
+    public void ChangeSeatStatus(bool displaySeat, bool hideOthers) =>
+        _controlBodyColor.ChangeBodySeatStatus(displaySeat, hideOthers);
 
     public void SetSmokeEffectVisibility(bool isVisible) => _moveSmokeEffect.SetActive(isVisible);
 
-    /// <summary>Makes the vehicle wait, unseen, to be dropped in. One that rides a belt or rotator is there from the start.</summary>
+    /// <summary>Makes the vehicle wait, unseen, to be dropped in. One on a belt or rotator is there from the start.</summary>
     public void ResetAnimationAppear()
     {
         isAnimationAppear = OwnerModel.IsFromConveyorBelt;

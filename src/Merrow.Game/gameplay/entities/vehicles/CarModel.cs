@@ -1,6 +1,6 @@
 namespace Runtime.Gameplay;
 
-/// <summary>A vehicle as the rules see it: its colour, its seats, and where it is on its way from the car park to the exit.</summary>
+/// <summary>A vehicle as the rules see it: its colour, its seats, and how far it is on its way to the exit.</summary>
 public sealed class CarModel : EntityModel<CarModelData>
 {
     public override EntityType EntityType => EntityType.Car;

@@ -6,7 +6,8 @@ public sealed class CarVipEntity : CarEntity
     private readonly SceneObject _vipEffectObject;
 
     public CarVipEntity()
-        : base(VehicleType.VIP) => _vipEffectObject = Body.Particles(BoardEffects.VipSparkles, "VipEffect").At(0f, 1.3f, 0f).Object;
+        : base(VehicleType.VIP) =>
+        _vipEffectObject = Body.Particles(BoardEffects.VipSparkles, "VipEffect").At(0f, 1.3f, 0f).Object;
 
     protected override void PartialInitializeVisual()
     {

@@ -8,8 +8,8 @@ public sealed partial class GameDirector
     public void TrackingRevive(string reviveType) => LevelTracking.Revived(reviveType);
 
     /// <summary>Tells the attribution service of a won level. A level without a token of its own sends an empty one.</summary>
-    public static void CheckFireAdjustEvent(int completedLevel) =>
-        Run.Current.Services.Get<IAttribution>().TrackEvent(new AttributionEvent(LevelMilestones.AttributionToken(completedLevel)));
+    public static void CheckFireAdjustEvent(int completedLevel) => Run.Current.Services.Get<IAttribution>()
+        .TrackEvent(new AttributionEvent(LevelMilestones.AttributionToken(completedLevel)));
 
     private void StartLevel(bool isFirstTime)
     {

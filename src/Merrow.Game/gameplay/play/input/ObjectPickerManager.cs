@@ -42,7 +42,8 @@ public sealed class ObjectPickerManager : BaseManager, IFrameUpdate
             return;
         }
 
-        BoxCollider.Cast(camera.ScreenPointToRay(input.PressPosition), PickRaycastLength, _currentPickLayerMask, _allocatedRaycastHits);
+        var ray = camera.ScreenPointToRay(input.PressPosition);
+        BoxCollider.Cast(ray, PickRaycastLength, _currentPickLayerMask, _allocatedRaycastHits);
         foreach (var hit in _allocatedRaycastHits)
         {
             if (hit.Object.GetInParents<IPickable>() is { } pickable)

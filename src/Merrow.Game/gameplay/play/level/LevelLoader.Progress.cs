@@ -23,14 +23,14 @@ public sealed partial class LevelLoader
     private int _nowPassengerHiddenCount;
     private bool _hasNewColorCodesJumpedIn;
 
-    private (int Index, ProgressColorCodeData Step) GetLevelProgressColorCodeData(float levelProgressPercent) =>
-        StepInForce(_currentLevelDifficultyInfo.pccData, static (step, level) => step.GetDecryptedLPPValue(level), levelProgressPercent);
+    private (int Index, ProgressColorCodeData Step) GetLevelProgressColorCodeData(float percent) =>
+        StepInForce(_currentLevelDifficultyInfo.pccData, static (step, level) => step.GetDecryptedLPPValue(level), percent);
 
-    private (int Index, ProgressGroupCountData Step) GetLevelProgressGroupCountData(float levelProgressPercent) =>
-        StepInForce(_currentLevelDifficultyInfo.pgcData, static (step, level) => step.GetDecryptedLPPValue(level), levelProgressPercent);
+    private (int Index, ProgressGroupCountData Step) GetLevelProgressGroupCountData(float percent) =>
+        StepInForce(_currentLevelDifficultyInfo.pgcData, static (step, level) => step.GetDecryptedLPPValue(level), percent);
 
-    private (int Index, ProgressHiddenCountData Step) GetLevelProgressHiddenCountData(float levelProgressPercent) =>
-        StepInForce(_currentLevelDifficultyInfo.phcData, static (step, level) => step.GetDecryptedLPPValue(level), levelProgressPercent);
+    private (int Index, ProgressHiddenCountData Step) GetLevelProgressHiddenCountData(float percent) =>
+        StepInForce(_currentLevelDifficultyInfo.phcData, static (step, level) => step.GetDecryptedLPPValue(level), percent);
 
     /// <summary>The last step whose threshold has been reached.</summary>
     private (int Index, T Step) StepInForce<T>(T[] steps, Func<T, int, int> threshold, float percent)

@@ -26,7 +26,7 @@ public sealed partial class LevelLoader : Behaviour
         InitEntityColorTypesPalette();
     }
 
-    /// <summary>The level that the app starts into is built behind the loading panel, and its passengers wait for that to go.</summary>
+    /// <summary>A first level is built behind the loading panel, and its passengers wait for that to go.</summary>
     public void HandleLevelStarted(bool isFirstTime, CancellationToken cancellationToken) =>
         (isFirstTime ? LoadStuffAsync(cancellationToken) : LoadLevel(cancellationToken)).Forget();
 

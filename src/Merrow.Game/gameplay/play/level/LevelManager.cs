@@ -1,6 +1,6 @@
 namespace Runtime.Gameplay.Manager;
 
-/// <summary>Declares the win and has blockers looked at again; for all else it fronts the loader and the level's points.</summary>
+/// <summary>Declares the win and has blockers looked at again; for all else it fronts the loader and the points.</summary>
 public sealed partial class LevelManager : BaseManager
 {
     public BusStopVipSlotPoint VipSlotPoint => _levelPointsController.VipSlotPoint;

@@ -34,7 +34,8 @@ public sealed class PassengerSign : Behaviour
         _progressPercentText = board.WorldLabel("0%", TextStyles.Title(), 0.5f, "Progress").At(1.24f, -0.7f, FaceZ);
     }
 
-    public void ShowPassengersLeft(int count) => _totalLeftPassengersCountText.Text = count.ToString(CultureInfo.InvariantCulture);
+    public void ShowPassengersLeft(int count) =>
+        _totalLeftPassengersCountText.Text = count.ToString(CultureInfo.InvariantCulture);
 
     public void ShowProgress(int percent)
     {

@@ -10,7 +10,7 @@ public sealed partial class BusStopSlotManager
     public bool HasCompletedProcessingBusStopOperation =>
         _hasCompletedProcessingBusStopOperation && _hasCompletedProcessingBusStopOperationForVipSlot;
 
-    /// <summary>The loss: every open slot holds a vehicle that waits for more, and none has the next passenger's colour.</summary>
+    /// <summary>The loss: every open slot holds a waiting vehicle, and none has the next passenger's colour.</summary>
     public bool CheckGameEnds() => PassengerQueue.TryPeek(out var head)
         && TotalBusSlotCount == FilledBusSlotCount
         && !_busStopSlots.Exists(slot => Takes(slot, head));
@@ -32,7 +32,8 @@ public sealed partial class BusStopSlotManager
             boarded++;
             slot.MatchWithPassenger(out var seatNumber);
             PassengerQueue.Dequeue();
-            ProceedPassengerMoveToCarAction(head, car, seatNumber, slot.SlotIndex, slot.IsFilledFullPassengers, cancellationToken);
+            ProceedPassengerMoveToCarAction(
+                head, car, seatNumber, slot.SlotIndex, slot.IsFilledFullPassengers, cancellationToken);
             await Wait.Seconds(Constant.PROCESS_PASENGER_MOVE_TO_CAR_ACTION_BETWEEN_DELAY, cancellationToken);
         }
 
@@ -50,7 +51,7 @@ public sealed partial class BusStopSlotManager
         _hasCompletedProcessingBusStopOperation = true;
     }
 
-    /// <summary>A recoloured passenger keeps to a vehicle marked for it; any other fills a started vehicle before an empty one.</summary>
+    /// <summary>A sorted passenger keeps to a marked vehicle; any other prefers a started vehicle to an empty one.</summary>
     private BusStopSlot? FindSlotFor(PassengerEntity passenger) => passenger.OwnerModel.IsPreClearedBySorted
         ? _busStopSlots.Find(slot => Takes(slot, passenger) && slot.SlotCarEntity!.OwnerModel.IsPreClearedBySorted)
         : _busStopSlots.Find(slot => Takes(slot, passenger) && slot.CanBeFilledPassengers)
