@@ -1,4 +1,5 @@
 using Merrow.Engine.Rendering;
+using static Runtime.Gameplay.BoardLayout;
 
 namespace Runtime.Art.Models;
 
@@ -15,16 +16,28 @@ public sealed class PassengerFigure : Behaviour, IFrameUpdate
     /// <summary>How far, in degrees, a waiting figure that stands sideways turns to the player.</summary>
     private const float Glance = 48;
 
-    private const float GlanceRate = 9;
+    /// <summary>How quickly, per second, the figure turns, grows and steps aside.</summary>
+    private const float ShuffleRate = 12;
+
+    // The queue is what the player must read, so a figure stands larger than it sits, and the next to board largest.
+    private const float StandingScale = 1.36f;
+    private const float HeadOfQueueScale = 1.7f;
 
     private readonly MeshRenderer _body;
     private float _speed = 1;
     private float _seconds;
+    private Vector3 _aside;
     private Quaternion _turn = Quaternion.Identity;
 
     public PassengerFigure() => _body = Object.Model("Body", PassengerMeshes.Plain);
 
     public string Clip { get; private set; } = Idle;
+
+    /// <summary>Where the figure really stands, for what it wears. The top of its head is about one unit up.</summary>
+    public SceneObject Anchor => _body.Object;
+
+    /// <summary>In the queue, -1 to stand left of its line and 1 to stand right of it; otherwise 0.</summary>
+    public int QueueSide { get; set; }
 
     public Color Color
     {
@@ -65,8 +78,22 @@ public sealed class PassengerFigure : Behaviour, IFrameUpdate
             _ => (0f, 0f, (1 - float.CosPi(_seconds * 1.6f)) * 0.16f),
         };
         _body.Pose = Vector3.Lerp(_body.Pose, new Vector3(stride, sit, hop), MathF.Min(Suppleness * delta, 1));
-        _body.Object.LocalRotation = Quaternion.Lerp(_body.Object.LocalRotation, _turn, MathF.Min(GlanceRate * delta, 1));
+        Shuffle(MathF.Min(ShuffleRate * delta, 1));
     }
 
-    protected override void OnDisable() => _body.Pose = Vector3.Zero;
+    protected override void OnDisable() => (_body.Pose, _aside) = (Vector3.Zero, Vector3.Zero);
+
+    private void Shuffle(float share)
+    {
+        var spot = Object.Position;
+        var atHead = QueueSide == 0 ? 0 : Maths.Clamp01(1 - Vector3.Distance(spot, QueueHead) / QueueSpacing);
+        var aside = Vector3.Lerp(Object.Right * QueueSide * QueueStagger, -Vector3.UnitZ * QueueHeadLead, atHead);
+        var scale = Clip == Seat ? 1 : float.Lerp(StandingScale, HeadOfQueueScale, atHead);
+
+        // Kept in world space, so that the figure does not jump when its object turns the queue's corner.
+        _aside = Vector3.Lerp(_aside, aside, share);
+        Anchor.Position = spot + _aside;
+        Anchor.LocalRotation = Quaternion.Lerp(Anchor.LocalRotation, _turn, share);
+        Anchor.LocalScale = Vector3.Lerp(Anchor.LocalScale, new Vector3(scale), share);
+    }
 }

@@ -22,7 +22,7 @@ public static class Stage
 
     private const float KerbWidth = 0.36f;
     private const float KerbHeight = 0.1f;
-    private const float QueueLaneWidth = 1.5f;
+    private const float QueueLaneWidth = 2.4f;
 
     private static readonly Color s_asphalt = Color.Rgb(0x6C7698);
     private static readonly Color s_bay = Color.Rgb(0x7C87A9);
@@ -65,8 +65,9 @@ public static class Stage
             (StageMax.X, z0 - Half), (StageMax.X, z0 + Half), (x0 - Half, z0 + Half));
         using (stage.At(0, Layer, 0))
         {
-            return stage.Outlined(queue.Rounded(0.6f), 0, lane, 0.1f, edge)
-                .Outlined(Plan.Circle(0.52f, 20).Moved(QueueHead.X, QueueHead.Z), Layer, s_headSpot, 0.1f, s_headRing);
+            return stage.Outlined(queue.Rounded(0.9f, 5), 0, lane, 0.1f, edge)
+                .Outlined(
+                    Plan.Circle(0.74f, 24).Moved(QueueHead.X, QueueHead.Z - QueueHeadLead), Layer, s_headSpot, 0.1f, s_headRing);
         }
     }
 
@@ -143,16 +144,20 @@ public static class Stage
 
     private static Mesh BuildDecor()
     {
-        var (decor, z) = (new MeshBuilder(), QueueHead.Z + 0.75f);
-        using (decor.At(3.4f, 0, z))
+        var (decor, z) = (new MeshBuilder(), QueueHead.Z - 0.1f);
+        using (decor.At(PassengerSign.X - 0.4f, 0, SceneryZ - 0.9f, scale: 0.95f))
             decor.Shelter(Color.Rgb(0x58B8D8));
-        using (decor.At(-1.9f, 0, QueueHead.Z - 0.3f))
+        using (decor.At(-0.7f, 0, z + 0.2f, scale: 0.8f))
             decor.StopSign();
-        using (decor.At(8.3f, 0, z))
-            decor.Bench();
-        foreach (var x in (ReadOnlySpan<float>)[-13.2f, -0.5f, 10.7f, 15])
+        foreach (var x in (ReadOnlySpan<float>)[2.2f, 8.2f])
         {
-            using (decor.At(x, 0, z + 0.3f))
+            using (decor.At(x, 0, z, scale: 0.9f))
+                decor.Bench();
+        }
+
+        foreach (var x in (ReadOnlySpan<float>)[-13.2f, 5.2f, 13.2f])
+        {
+            using (decor.At(x, 0, z, scale: 0.9f))
                 decor.Planter(Paints.White.Color);
         }
 

@@ -61,11 +61,16 @@ public static class BoardLayout
     /// <summary>The scale of a vehicle in a slot.</summary>
     public const float AtStopScale = 1.1f;
 
-    /// <summary>A queued passenger's height; its model is built at this size divided by its scale of 1.4.</summary>
-    public const float PassengerHeight = 1.45f;
+    /// <summary>A queued passenger's height.</summary>
+    public const float PassengerHeight = 2f;
 
-    /// <summary>A queued passenger's greatest width and depth, which must stay under the queue's spacing.</summary>
-    public const float PassengerWidth = 0.74f;
+    /// <summary>
+    /// Passengers are wider than the queue's spacing, so they stand this far left and right of its line by turns.
+    /// </summary>
+    public const float QueueStagger = 0.56f;
+
+    /// <summary>How far the head of the queue steps out towards the kerb.</summary>
+    public const float QueueHeadLead = 0.45f;
 
     public const float CameraPitch = 60f;
     public const float CameraDistance = 120f;
@@ -97,9 +102,9 @@ public static class BoardLayout
     public static readonly Vector3 RoadExit = new(24f, 0f, RoadZ);
 
     /// <summary>Where passengers appear, off the right of the screen. From here to the head there are 32 spots.</summary>
-    public static readonly Vector3 QueueEntry = new(17.2f, 0f, 22.2f);
+    public static readonly Vector3 QueueEntry = new(18f, 0f, 21.4f);
 
-    public static readonly Vector3 QueueCorner = new(-4f, 0f, 22.2f);
+    public static readonly Vector3 QueueCorner = new(-4f, 0f, 21.4f);
 
     /// <summary>The spot of the next passenger to board, who faces the camera.</summary>
     public static readonly Vector3 QueueHead = new(-4f, 0f, 18.6f);
@@ -113,7 +118,9 @@ public static class BoardLayout
     /// <summary>The point of the ground in the middle of the screen when no banner shows.</summary>
     public static readonly Vector3 CameraFocus = new(0f, 0f, 5.9f);
 
-    /// <summary>The ground that some screen shape from 9:21 to square can see, as x and z; the stage covers at least this.</summary>
+    /// <summary>
+    /// The ground that some screen shape from 9:21 to square can see, as x and z; the stage covers at least this.
+    /// </summary>
     public static readonly Vector2 StageMin = new(-26f, -26f);
 
     public static readonly Vector2 StageMax = new(26f, 44f);

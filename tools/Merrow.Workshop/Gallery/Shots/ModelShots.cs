@@ -23,7 +23,7 @@ internal static class ModelShots
     {
         using var run = new TestRun(screenSize: studio.Size);
         var world = new SceneObject("Models");
-        world.Child("Camera").At(0, 42, -35).Rotated(50, 0, 0).Add<Camera>().FieldOfView = 22;
+        world.Child("Camera").At(0, 42, -35).Rotated(50, 0, 0).Add<Camera>().FieldOfView = 23.5f;
         world.Model("Ground", new MeshBuilder().Flat(Plan.Rectangle(40, 60), 0, Color.Rgb(0xD3DAEC)).Build(), castsShadow: false);
         foreach (var (index, type) in Enum.GetValues<VehicleType>().Index())
         {
@@ -36,9 +36,9 @@ internal static class ModelShots
 
         foreach (var (index, color) in s_colors.Index())
         {
-            Passenger(world, color, PassengerFigure.Idle).At(index * 1.2f - 4.2f, 0, -8).Rotated(0, 180, 0).Scaled(QueueScale);
+            Passenger(world, color, PassengerFigure.Idle).At(index * 1.3f - 4.55f, 0, -8).Rotated(0, 180, 0).Scaled(QueueScale);
             Passenger(world, index < 2 ? s_hidden : color, PassengerFigure.Move, isVip: index > 5)
-                .At(index * 1.2f - 4.2f, 0, -10.2f).Rotated(0, 270 - index * 15, 0).Scaled(QueueScale);
+                .At(index * 1.3f - 4.55f, 0, -10.8f).Rotated(0, 270 - index * 15, 0).Scaled(QueueScale);
         }
 
         run.Play(0.25f);
@@ -79,11 +79,12 @@ internal static class ModelShots
         for (var place = 0; place < 32; place++)
         {
             var beyondCorner = place * QueueSpacing - toCorner;
-            Passenger(world, s_colors[place / 4], PassengerFigure.Idle)
+            var figure = Passenger(world, s_colors[place / 4], PassengerFigure.Idle)
                 .At(QueueCorner + (beyondCorner < 0 ? Vector3.UnitZ : Vector3.UnitX) * beyondCorner)
                 .Rotated(0, beyondCorner < 0 ? 180 : 270, 0)
-                .Scaled(QueueScale)
-                .Play(PassengerFigure.Idle);
+                .Scaled(QueueScale);
+            figure.QueueSide = place % 2 * 2 - 1;
+            figure.Play(PassengerFigure.Idle);
         }
     }
 
@@ -132,9 +133,9 @@ internal static class ModelShots
         var figure = parent.Child("Passenger").Add(() => new PassengerFigure { Color = color, IsVip = isVip });
         figure.Play(clip);
         if (isVip)
-            figure.Object.Model("Crown", PassengerMeshes.Crown);
+            figure.Anchor.Model("Crown", PassengerMeshes.Crown);
         if (color == s_hidden)
-            figure.Object.Child("Hidden").Add<HiddenPassengerMark>();
+            figure.Anchor.Child("Hidden").Add<HiddenPassengerMark>();
 
         return figure;
     }

@@ -66,6 +66,7 @@ public sealed partial class PassengerEntity
         CancellationToken cancellationToken)
     {
         StopMoving();
+        _meshVisual.QueueSide = 0;
         var wayPoints =
             GameDirector.LevelManager.GetPassengerMoveToCarWayPoints(Object.Position, passengerAttachedSeatTransform.Position);
         var route = StartWalk(wayPoints, Constant.PASSENGER_MOVE_TO_CAR_MOVE_SPEED);

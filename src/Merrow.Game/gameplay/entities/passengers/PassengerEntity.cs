@@ -11,6 +11,7 @@ public sealed partial class PassengerEntity : Entity<PassengerModel, PassengerMo
     {
         base.Initialize(entityUId, entityId, data, spawnedPosition);
         Object.LocalScale = Constant.PASSENGER_NORMAL_LOCAL_SCALE;
+        _meshVisual.QueueSide = data.spawnedOrder % 2 == 0 ? 1 : -1;
         _isWalkingIn = data.spawnedWayPoints is not null;
         if (_isWalkingIn)
         {
@@ -96,7 +97,7 @@ public sealed partial class PassengerEntity : Entity<PassengerModel, PassengerMo
     private async Task<SceneObject> WearAsync(string effectKey, CancellationToken cancellationToken)
     {
         var effect = await PoolManager.Instance.Get(effectKey, cancellationToken);
-        PlaceOn(effect, Object, Vector3.One);
+        PlaceOn(effect, _meshVisual.Anchor, Vector3.One);
         return effect;
     }
 
