@@ -13,9 +13,6 @@ public sealed partial class EntitiesManager : BaseManager
     /// <summary>The waiting passengers; the head boards next.</summary>
     public Queue<PassengerEntity> PassengerEntitiesQueue { get; } = new();
 
-    /// <summary>For each belt and rotator, the vehicles it still carries, by their entity numbers.</summary>
-    public Dictionary<int, Dictionary<uint, CarEntity>> ConveyedCarEntitiesDictionary { get; } = [];
-
     public static string TemplateKey(int entityId) => entityId.ToString(CultureInfo.InvariantCulture);
 
     public static string TutorialTemplateKey(int entityId) => $"{TemplateKey(entityId)}_tut";
@@ -35,14 +32,8 @@ public sealed partial class EntitiesManager : BaseManager
         {
             passenger.Dispose();
         }
-    }
 
-    public override void HandleConveyedCarMovedOut(CarEntity carEntity)
-    {
-        if (ConveyedCarEntitiesDictionary.TryGetValue(carEntity.OwnerModel.AssociatedToolGUID, out var carried))
-        {
-            carried.Remove(carEntity.OwnerModel.EntityUId);
-        }
+        DisposeTools();
     }
 
     public override void HandleCarDestroyed(CarEntity carEntity) => CarEntities.Remove(carEntity);
@@ -83,10 +74,6 @@ public sealed partial class EntitiesManager : BaseManager
         effect.Position = spawnPosition + (Vector3.UnitY * Constant.COLLIDABLE_AHEAD_RAMMED_POINT_HEIGHT_OFFSET);
         effect.SetActive(true);
     }
-
-    /// <summary>The first map registered for a tool stays.</summary>
-    public void PopulateConveyedCarEntities(int conveyedHandlingToolGUID, Dictionary<uint, CarEntity> carEntities) =>
-        ConveyedCarEntitiesDictionary.TryAdd(conveyedHandlingToolGUID, carEntities);
 
     /// <summary>Redraws everybody after the colour table has been switched.</summary>
     public void UpdateEntityColorVisualization()

@@ -7,6 +7,7 @@ public partial class CarEntity
 {
     private Tween? _bumpTween;
     private Tween? _wobbleTween;
+    private Tween? _rollTween;
     private bool _isRunningRunToRammedPointTween;
     private bool _isRunningGetRammedTween;
 
@@ -23,8 +24,12 @@ public partial class CarEntity
         }
     }
 
-    /// <summary>Whether it is bumping or wobbling.</summary>
-    public bool IsShaking => _isRunningRunToRammedPointTween || _wobbleTween is { IsPlaying: true };
+    /// <summary>Whether it is bumping, wobbling or rolling out of its garage.</summary>
+    public bool IsShaking =>
+        _isRunningRunToRammedPointTween || _wobbleTween is { IsPlaying: true } || _rollTween is { IsPlaying: true };
+
+    /// <summary>Moves the vehicle to where it is to stand, unless it is sent off on the way.</summary>
+    public Tween RollTo(Vector3 position, float seconds) => _rollTween = Object.TweenPosition(position, seconds);
 
     public void GetPicked(CancellationToken cancellationToken)
     {
@@ -126,6 +131,9 @@ public partial class CarEntity
         {
             ClearAheadCollision();
             OwnerModel.SetFromAndOnConveyorBeltStatus(false);
+
+            // Its rotator would swing it round the board when it turns again.
+            Object.SetParent(null);
         }
 
         UpdateHiddenStatus();
@@ -182,12 +190,13 @@ public partial class CarEntity
         _isRunningRunToRammedPointTween = false;
     }
 
-    /// <summary>A bump or a wobble left running would drag at a vehicle that has set off.</summary>
+    /// <summary>A bump, a wobble or a roll left running would drag at a vehicle that has set off.</summary>
     private void StopShaking()
     {
         _bumpTween?.Kill();
         _wobbleTween?.Kill();
-        _bumpTween = _wobbleTween = null;
+        _rollTween?.Kill();
+        _bumpTween = _wobbleTween = _rollTween = null;
         Body.LocalRotation = Quaternion.Identity;
         _isRunningGetRammedTween = false;
         if (_isRunningRunToRammedPointTween)

@@ -41,6 +41,7 @@ public sealed partial class LevelLoader : Behaviour
     public void DiposeLevel()
     {
         this.KillTweens();
+        ReturnScenery();
         _passengerSign.ShowPassengersLeft(0);
     }
 
@@ -62,7 +63,9 @@ public sealed partial class LevelLoader : Behaviour
         InitLevelProgressData();
         ShuffleEntityColorTypesPalette();
         await RunLoadLevelBackgroundThemeAsync(cancellationToken);
+        await CreateVehicleParkingAreaContextLevelAsync(layout, Constant.GetContextLevelId(_currentLevel), cancellationToken);
         await CreateVehiclesAsync(layout.vehicles, cancellationToken);
+        await LoadVehicleHandlingToolsAsync(layout.vehicles, cancellationToken);
         await RunCheckAheadCollisionsForObjectsAsync(cancellationToken);
         CarAnimation();
     }
@@ -108,10 +111,9 @@ public sealed partial class LevelLoader : Behaviour
 
     private static void CheckAheadCollisions()
     {
-        foreach (var car in Cars)
-        {
-            car.InitializeCheckAheadCollision();
-        }
+        Cars.ForEach(car => car.InitializeCheckAheadCollision());
+        Array.ForEach(Entities.GarageEntities, garage => garage.InitializeCheckAheadCollision());
+        Array.ForEach(Entities.ConveyorBeltEntities, belt => belt.InitializeCheckAheadCollision());
     }
 
     /// <summary>Drops the vehicles in, in a ring that spreads from the middle of the car park.</summary>

@@ -29,7 +29,10 @@ public sealed partial class LevelManager : BaseManager
 
     public override void HandleCarPickedUpAndMoved(CarEntity carEntity)
     {
-        foreach (var car in GameDirector.EntitiesManager.CarEntities)
+        var entities = GameDirector.EntitiesManager;
+        Array.ForEach(entities.GarageEntities, garage => garage.RecheckAheadCollision());
+        Array.ForEach(entities.ConveyorBeltEntities, belt => belt.RecheckAheadCollision());
+        foreach (var car in entities.CarEntities)
         {
             if (!car.OwnerModel.HasArrivedBusStopSlot)
             {
