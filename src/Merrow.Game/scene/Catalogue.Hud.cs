@@ -7,5 +7,8 @@ internal static partial class Catalogue
     {
         assets.AddElement<CurrencyCollectEffectFly>(ResourceHUD.FlyEffectKey);
         assets.AddElement<CurrencyCollectEffectFade>(ResourceHUD.FadeEffectKey);
+        assets.AddElement<ResultWinModal>(ModalKeys.ResultWin);
+        assets.AddElement<SettingsModal>(ModalKeys.Settings);
+        assets.AddElement<LeaveGameModal>(ModalKeys.LeaveGame);
     }
 }

@@ -11,6 +11,7 @@ public sealed class MainScreen : Screen<ScreenData>
     {
         _preloadedMainScreenPanels =
         [
+            Element.Child("Game screen").Add<GameScreen>().Hidden(),
         ];
     }
 

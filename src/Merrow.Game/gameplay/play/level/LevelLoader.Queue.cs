@@ -12,6 +12,8 @@ public sealed partial class LevelLoader
     private Vector3 _firstLineLookAtDirection;
     private Vector3 _secondLineLookAtDirection;
 
+    public PassengerSign PassengerSign => _passengerSign;
+
     public int TotalPassengersCount { get; private set; }
 
     public int CurrentTotalLeftPassengers

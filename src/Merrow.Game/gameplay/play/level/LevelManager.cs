@@ -7,6 +7,8 @@ public sealed partial class LevelManager : BaseManager
 
     public IReadOnlyList<BusStopSlotPoint> SlotPoints => _levelPointsController.SlotPoints;
 
+    public PassengerSign PassengerSign => _levelLoader.PassengerSign;
+
     /// <summary>How many of the level's passengers have yet to board.</summary>
     public int PassengersLeft => _levelLoader.CurrentTotalLeftPassengers;
 

@@ -1,0 +1,101 @@
+using Merrow.Harness;
+using Runtime.Common.Resource;
+using Runtime.Definition;
+using Runtime.Gameplay.Manager;
+using Runtime.Manager.Data;
+using Runtime.UI;
+
+namespace Merrow.Workshop.Gallery.Shots;
+
+/// <summary>A level with its HUD, from the count of its passengers to its win.</summary>
+internal static class HudShots
+{
+    [Shot("hud-boarding")]
+    public static void Boarding(Studio studio)
+    {
+        foreach (var (across, down) in new[] { (9, 20), (9, 16), (3, 4) })
+        {
+            var size = new Vector2(studio.Size.X, studio.Size.X * down / across);
+            using var game = TestGame.StartInLevel(9, Regular, BoardShots.FullCarPark(), screenSize: size).WaitUntilStill();
+            game.Tap(game.FreeVehicle()).WaitUntilStill().Tap(game.FreeVehicle()).WaitUntilStill();
+            game.Tap(game.FreeVehicle()).Play(1.4f);
+            game.Tap(game.FreeVehicle()).Play(0.3f);
+            studio.Snap($"{across}x{down}");
+        }
+    }
+
+    [Shot("hud-first-level")]
+    public static void FirstLevel(Studio studio)
+    {
+        using var game = TestGame.Start(screenSize: studio.Size);
+        game.Play(1.5f);
+        studio.Snap("counting");
+        game.WaitForLevel().Play(1.5f);
+        studio.Snap();
+        game.WinLevel().WaitForModal(ModalKeys.ResultWin).Play(0.9f);
+        studio.SnapAs(ModalKeys.ResultWin);
+    }
+
+    [Shot("hud-hard")]
+    public static void Hard(Studio studio)
+    {
+        var plan = new LevelPlan { IsHard = true }
+            .Ring(VehicleType.SixSeat, "CDECDE", 0, 3, 0).Ring(VehicleType.TenSeat, "ABCABCABC", 0, 6.5f, 0);
+        using var game = TestGame.StartInLevel(9, Regular, plan, screenSize: studio.Size);
+        studio.Snap("counting");
+        game.Play(0.3f);
+        studio.Snap("flying");
+        game.Play(1.5f);
+        studio.Snap();
+    }
+
+    [Shot("hud-offers")]
+    public static void OffersAndOldCoins(Studio studio)
+    {
+        using var game = TestGame.StartInLevel(9, save => Regular(save.AsPurchasePlayer()), remote: TestGame.OlderHud, screenSize: studio.Size);
+        DataManager.Local.SetUpShowingFastSaleType(FastSaleType.FastSale);
+        GameDirector.EventDispatcher.GameActionProceeded?.Invoke(GameActionType.FastSalePackTriggered);
+        game.Play(1.5f);
+        DataManager.Local.AddCurrentCoins(200, "gallery");
+        game.Play(0.6f);
+        studio.Snap();
+    }
+
+    [Shot("resource-bar")]
+    public static void ResourceBar(Studio studio)
+    {
+        using var game = TestGame.StartInLevel(3, Regular, screenSize: studio.Size);
+        var bar = ResourceHUD.Instance;
+        bar.UpdateState(showCoin: true, showBooster: true, onClick: () => { }, cache: true);
+        bar.SetUpVisualHolder(3);
+        bar.SpawnVFXVisualFly_Coin(1200, showTxt: true);
+        bar.SpawnVFXVisualFly_Booster(new BoosterData(BoosterType.Sort, 3), showTxt: true);
+        bar.SpawnVFXVisualFly_Booster(new BoosterData(BoosterType.NewVipClean, 2), showTxt: true);
+        game.Play(1.02f);
+        studio.Snap("flying");
+    }
+
+    [Shot("win")]
+    public static void Win(Studio studio)
+    {
+        foreach (var (level, state) in new[] { (5, "feature-coming"), (7, "feature-unlocked"), (20, "all-rewards") })
+        {
+            using var game = TestGame.StartInLevel(
+                level, save => Regular(save.AsPurchasePlayer()), new LevelPlan().Car('A', 0, 0), screenSize: studio.Size);
+            game.WinLevel().WaitForModal(ModalKeys.ResultWin).Play(3.2f);
+            studio.Snap(state);
+        }
+    }
+
+    [Shot("level-settings")]
+    public static void Settings(Studio studio)
+    {
+        using var game = TestGame.StartInLevel(3, Regular, screenSize: studio.Size);
+        game.Tap("Settings").Play(0.5f);
+        studio.SnapAs(ModalKeys.Settings);
+        game.Tap("Leave Game").Play(0.5f);
+        studio.SnapAs(ModalKeys.LeaveGame);
+    }
+
+    private static void Regular(TestSave save) => save.WithCoins(2450).WithBoosters(3);
+}
