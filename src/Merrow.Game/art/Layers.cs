@@ -15,6 +15,7 @@ public static class Layers
     public const int AdBanner = 650;
     public const int Toasts = 700;
     public const int Blocker = 800;
+    public const int Touches = 820;
     public const int Store = 850;
     public const int AdUnits = 960;
     public const int AdBreak = 970;

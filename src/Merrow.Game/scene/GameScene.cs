@@ -16,8 +16,9 @@ public static partial class GameScene
         new SceneObject("GameDirector").Add<GameDirector>();
         new SceneObject("Navigation").Add<ScreenNavigator>();
 
-        // It outlives the scene, so a reload finds it there.
+        // These outlive the scene, so a reload finds them there.
         _ = SceneManager.Instance;
+        _ = TouchEffectController.Instance;
         var panel = Canvas.Create("Start-up panel", Layers.Loading).Add<InitializerLoadingPanel>();
         new SceneObject("Start-up").Add(() => new GameInitializer(panel));
     }

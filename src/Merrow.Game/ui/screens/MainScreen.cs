@@ -12,6 +12,7 @@ public sealed class MainScreen : Screen<ScreenData>
         _preloadedMainScreenPanels =
         [
             Element.Child("Game screen").Add<GameScreen>().Hidden(),
+            Element.Box("Menu").Hidden().Add<MenuScreen>(),
         ];
     }
 

@@ -24,4 +24,13 @@ public record struct Feature_FEATURES_TRACK
     public int point { get; set; }
     public CURRENCY currency { get; set; }
     public string? placement { get; set; }
+
+    /// <summary>The player has tapped their way to a feature.</summary>
+    public static Feature_FEATURES_TRACK IconImpression(FEATURE_NAME feature) => new()
+    {
+        action_type = ACTION_TYPE._start,
+        action_name = ACTION_NAME._impression,
+        feature_name = feature,
+        view_from = VIEW_FROM._click_icon,
+    };
 }

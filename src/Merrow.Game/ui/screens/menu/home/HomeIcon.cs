@@ -1,0 +1,73 @@
+using Runtime.Utilities;
+
+namespace Runtime.UI;
+
+/// <summary>An offer or a feature on the home page: a picture on a medal, with its name and perhaps the time it has left.</summary>
+public sealed class HomeIcon : KitButton
+{
+    public const int Width = 200;
+    public const int Height = 208;
+    public const string IdleClip = "idle";
+
+    private const float PlateHeight = 48;
+
+    private readonly TimeRemainElement? _countdown;
+
+    /// <param name="idle">Adds the moves of the picture to its idle clip.</param>
+    public HomeIcon(string picture, string captionKey, Tone tone, Func<Clip, Image, Clip> idle, bool isTimed)
+    {
+        Medal = Face.Picture(Skins.Disc(tone), 166, 166).At(0, 12);
+        Medal.Glow(170, Color.White).Faded(0.7f);
+        Art = Face.Picture(picture, 164).At(0, 28);
+        Animator = Object.Add<Animator>().With(idle(new Clip(IdleClip), Art));
+
+        float plateY = (PlateHeight - Height) / 2;
+        if (isTimed)
+        {
+            _countdown = Face.Countdown(Width - 22, PlateHeight - 4).At(6, plateY - 2);
+            Caption = Face.Title(captionKey, 34, Width).At(0, plateY + 42);
+        }
+        else
+        {
+            var plate = Face.Pill(captionKey, Width - 4, PlateHeight + 14, tone).At(0, plateY + 12);
+            Caption = plate.Label.Sized(Width - 26, PlateHeight);
+        }
+    }
+
+    public Image Medal { get; }
+
+    public Image Art { get; }
+
+    public Label Caption { get; }
+
+    public Animator Animator { get; }
+
+    /// <summary>Hiding stops the countdown, without its end.</summary>
+    public void Show(bool isShown)
+    {
+        SetActive(isShown);
+        if (!isShown)
+            _countdown?.Dispose();
+    }
+
+    /// <summary>Shows the icon counting down, or hides it.</summary>
+    public void Show(bool isShown, Func<long> secondsLeft, Action onFinish)
+    {
+        Show(isShown);
+        if (!isShown || _countdown is null)
+            return;
+
+        _countdown.SetActive(true);
+        _countdown.Initialize();
+        _countdown.SetTimeRemain(TimeManager.NowInSeconds + secondsLeft(), TimeFormatType.AutoDetectHideLongDays, onFinish);
+    }
+
+    public void HideCountdown() => _countdown?.Hidden().Dispose();
+
+    // An idle clip that is cut short must not leave the picture in mid-air.
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Animator[IdleClip].Sample(0);
+    }
+}

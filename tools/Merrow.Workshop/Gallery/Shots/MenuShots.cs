@@ -1,0 +1,52 @@
+using Merrow.Harness;
+using Runtime.UI;
+
+namespace Merrow.Workshop.Gallery.Shots;
+
+internal static class MenuShots
+{
+    [Shot("menu")]
+    public static void Pages(Studio studio)
+    {
+        using var game = TestGame.Start(save => save.AtLevel(2).WithCoins(140).WithRemoveAds(), screenSize: studio.Size).WaitForMenu();
+        game.Play(1);
+        studio.Snap();
+
+        game.Tap("Leaderboard");
+        game.Play(1);
+        studio.Snap("leaderboard");
+
+        game.Run.Input.Press(studio.Size * new Vector2(0.2f, 0.5f));
+        game.Step();
+        game.Run.Input.Move(studio.Size * new Vector2(0.4f, 0.5f));
+        game.Step();
+        game.Run.Input.Move(studio.Size * new Vector2(0.6f, 0.5f));
+        game.Step(5);
+        studio.Snap("swipe");
+    }
+
+    [Shot("menu-icons")]
+    public static void Icons(Studio studio)
+    {
+        using var game = TestGame.StartWithEveryIcon(screenSize: studio.Size);
+        game.Play(8);
+        studio.Snap();
+    }
+
+    [Shot("menu-win")]
+    public static void Win(Studio studio) => ShowWin(studio, []);
+
+    [Shot("menu-win-older")]
+    public static void WinWithOlderPanel(Studio studio) => ShowWin(studio, TestGame.OlderHud);
+
+    private static void ShowWin(Studio studio, (string Key, object Value)[] remote)
+    {
+        using var game = TestGame.StartWithEveryIcon(remote: remote, screenSize: studio.Size);
+        game.StartLevel().WinLevel().Tap("Claim");
+        game.PlayUntil(() => game.Run.Scene.Find<WinRewardDisplay>() is not null);
+        game.Play(1.3f);
+        studio.Snap();
+        game.Play(0.8f);
+        studio.Snap("flight");
+    }
+}
