@@ -225,7 +225,7 @@ public static class ToolMeshes
         const float Reach = BeltDepth / 2 - RailWidth - 0.14f;
         var toy = new MeshBuilder().Flat(Plan.Rectangle(BeltPitch / 2 - 0.08f, Reach * 2, 0.08f, steps: 1), Floor, s_tread);
         foreach (var z in (ReadOnlySpan<float>)[-1.25f, 0, 1.25f])
-            toy.Flat(Chevron(0.24f).Turned(180).Moved(0, z), Floor + Layer, Paints.White);
+            toy.Flat(Chevron(0.24f).Turned(180).Moved(0, z), Floor + Layer, s_steel.Shaded(1.08f));
 
         return toy.Build();
     }

@@ -15,7 +15,8 @@ internal static class ToolShots
             .Bus('B', 1, 6.5f).Van('A', 2.6f, 6.2f).Car('D', -2.5f, -6.5f, 180).Car('C', -1, -6.5f, 180).Bus('A', 1, -6.5f, 180);
         using var game = TestGame.StartBoard(plan, screenSize: studio.Size).WaitUntilStill();
         studio.Snap();
-        game.Tap(game.Vehicle(17)).Tap(game.Vehicle(20)).Tap(game.Vehicle(7)).Play(0.1f);
+        game.Tap(game.Vehicle(19)).Tap(game.Vehicle(20)).Play(0.3f);
+        game.Tap(game.Vehicle(0)).Play(0.1f);
         studio.Snap("in-use");
     }
 

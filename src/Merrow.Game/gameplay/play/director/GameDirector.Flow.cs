@@ -26,7 +26,18 @@ public sealed partial class GameDirector
 
     private void OnGameEnded(bool isWin)
     {
-        if (isWin)
+        if (IsInAutoPlayMode && !isWin)
+        {
+            ContinueLevel();
+            return;
+        }
+
+        if (IsInAutoPlayMode)
+        {
+            // Nobody has earned this win, so no service hears of it.
+            DataManager.Local.SetCurrentLevel(DataManager.Local.RealCurrentLevel + 1);
+        }
+        else if (isWin)
         {
             BookWin(DataManager.Local.RealCurrentLevel);
         }
@@ -78,7 +89,11 @@ public sealed partial class GameDirector
         DataManager.Transitioned.NumberOfReviveUseInLevel = 0;
         DataManager.Transitioned.NumberOfTimesLost = 0;
         DataManager.Transitioned.NumberOfTimesWatchAdsInLevel = 0;
-        if (DataManager.Local.RealCurrentLevel == Constant.TUTORIAL_LEVEL + 1 && DataManager.Local.ImproveFirstImpressionLogic)
+        if (IsInAutoPlayMode)
+        {
+            RunSceneLoading();
+        }
+        else if (DataManager.Local.RealCurrentLevel == Constant.TUTORIAL_LEVEL + 1 && DataManager.Local.ImproveFirstImpressionLogic)
         {
             LoadLevelAndSwitchContext();
         }

@@ -8,6 +8,7 @@ namespace Runtime.UI;
 public sealed partial class ResultWinModal : Modal<ModalData>
 {
     private const string InterstitialPlacement = "FA_WinLevel";
+    private const float AutoProceedClaimButtonActionInAutoPlayModeDelay = 1.5f;
 
     private int _adjustedRewardedCoins;
     private int _rewardedTickets;
@@ -37,6 +38,7 @@ public sealed partial class ResultWinModal : Modal<ModalData>
         SetupUnlockFeature();
         SetupWheelOfFortune();
         _levelText.Text = $"{LocalizationUtils.GetGeneralLocalized(LocalizeKeys.LEVEL)} {WonLevel}";
+        SetUpInAutoPlayMode();
     }
 
     public override Task Cleanup()
@@ -62,6 +64,12 @@ public sealed partial class ResultWinModal : Modal<ModalData>
             AdsManager.Instance.ShowAdUnit(RaiseLevelNext, InterstitialPlacement);
 
         static void RaiseLevelNext() => GameDirector.EventDispatcher.GameActionProceeded?.Invoke(GameActionType.LevelNext);
+    }
+
+    private void SetUpInAutoPlayMode()
+    {
+        if (GameDirector.IsInAutoPlayMode)
+            CallAfter(AutoProceedClaimButtonActionInAutoPlayModeDelay, OnClickClaimButton);
     }
 
     private void ShowCoins(int coins)
