@@ -6,6 +6,7 @@ public static class Layers
     public const int Hud = 0;
     public const int Screens = 100;
     public const int BarOverScreens = 150;
+    public const int OverBoard = 190;
     public const int Modals = 200;
     public const int BarOverModals = 250;
     public const int BarOnTop = 490;

@@ -12,6 +12,7 @@ internal static partial class Catalogue
         assets.AddElement<MainScreen>(MainScreen.Key);
         RegisterAudio(assets);
         RegisterBoard(assets);
+        RegisterBoosters(assets);
         RegisterTools(assets);
         RegisterHud(assets);
         RegisterWidgets(assets);

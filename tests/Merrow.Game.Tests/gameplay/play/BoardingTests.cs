@@ -19,14 +19,13 @@ public class BoardingTests
     [InlineData(3)]
     public void A_tap_in_every_frame_never_loses_or_doubles_a_passenger_or_a_seat(int seed)
     {
-        var plan = new LevelPlan()
+        var plan = new LevelPlan { OpenSlots = 7 }
             .Ring(VehicleType.FourSeat, "ABABAB", 0, 2.3f, 0)
             .Ring(VehicleType.SixSeat, "BAbBaA", 0, 4.15f, 90)
             .Ring(VehicleType.TenSeat, "AABBAABB", 0, 6.75f, 0)
             .Vip('A', 9, 7)
             .HiddenPassengersFrom(0, 5);
         using var game = TestGame.StartBoard(plan, seed: seed);
-        game.Slots.ToList().ForEach(slot => slot.Unlock(fromWatchAds: false));
         var total = game.PassengersLeft;
         var boarded = new HashSet<int>();
         var results = new List<bool>();

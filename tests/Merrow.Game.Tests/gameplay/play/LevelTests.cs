@@ -55,7 +55,7 @@ public class LevelTests
             game.Events("level_track").Take(5),
             record => Assert.Contains("action_name=_start", record),
             record => Assert.Contains("action_name=_breakpoint", record),
-            record => Assert.Matches("action_name=_revive revive_type=coin total_bus_4=4 .*progression=57", record),
+            record => Assert.Matches("action_name=_revive revive_type=coin total_bus_4=4 .*progression=58", record),
             record => Assert.Matches("action_name=_replay_manual is_view_ads=_0 is_use_booster=_0 total_bus_4=4", record),
             record => Assert.Contains("action_name=_start", record));
     }

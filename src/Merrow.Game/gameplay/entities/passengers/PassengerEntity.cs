@@ -50,6 +50,9 @@ public sealed partial class PassengerEntity : Entity<PassengerModel, PassengerMo
         }
     }
 
+    /// <summary>Swells and flashes after a delay, so that a change of colours ripples down the queue.</summary>
+    public void Pop(float delay) => Tween.Value(0f, 1f, PopDuration, ShowPop).Loops(2, yoyo: true).After(delay).For(Object);
+
     protected override PassengerModel GetBuiltModel() => new();
 
     protected override void ExecuteInitialize()
@@ -64,7 +67,7 @@ public sealed partial class PassengerEntity : Entity<PassengerModel, PassengerMo
         base.ExecuteDispose();
         ResetSetUpAppearance();
         _currentPlayingAnimationName = null;
-        _meshVisual.Flash = 0f;
+        ShowPop(0f);
         StopMoving();
     }
 
@@ -75,6 +78,12 @@ public sealed partial class PassengerEntity : Entity<PassengerModel, PassengerMo
             PoolManager.Instance.Return(effect);
             effect = null;
         }
+    }
+
+    private void ShowPop(float amount)
+    {
+        _meshVisual.Flash = amount * SeatFlash;
+        _meshVisual.Scaled(1f + (amount * PopSwell));
     }
 
     private async Task RunSetUpAppearanceAsync(CancellationToken cancellationToken)

@@ -6,6 +6,7 @@ public partial class CarEntity : Entity<CarModel, CarModelData>, ICollidable, IP
     private const float AppearHeight = 4f;
     private const float AppearFallDuration = 0.5f;
     private const float AppearGrowDuration = 0.3f;
+    private const float RepaintDuration = 0.22f;
 
     private bool isAnimationAppear;
     private float _carLength;
@@ -41,6 +42,16 @@ public partial class CarEntity : Entity<CarModel, CarModelData>, ICollidable, IP
         var shownColor = GameDirector.LevelManager.GetEntityColorType(colorCode);
         var look = DataManager.Config.GetCarEntityColorItemData(shownColor, OwnerModel.IsParkingHidden);
         _controlBodyColor.UpdateBodyColor(look.bodyColor, showBody: !OwnerModel.IsParkingHidden);
+    }
+
+    /// <summary>Takes another colour with a little jump, which draws the eye to the change.</summary>
+    public void Repaint(int colorCode)
+    {
+        ChangeColorCode(colorCode);
+        if (Body.LocalScale == Vector3.One)
+        {
+            Body.PunchScale(new Vector3(0.2f, 0.6f, 0.12f), RepaintDuration);
+        }
     }
 
     /// <summary>Ends the hidden look, for good.</summary>

@@ -27,7 +27,12 @@ public sealed partial class GameDirector
         _levelManager.HandleCarPickedUpAndMoved(carEntity);
     }
 
-    private void OnCarPickedUpOnVipClean(CarEntity carEntity) => _objectPickerManager.HandleCarPickedOnVipClean(carEntity);
+    private void OnCarPickedUpOnVipClean(CarEntity carEntity)
+    {
+        _busStopSlotManager.HandleCarPickedOnVipClean(carEntity);
+        _vipCleanBoosterManager.HandleCarPickedOnVipClean(carEntity);
+        _objectPickerManager.HandleCarPickedOnVipClean(carEntity);
+    }
 
     private void OnCarPlacedOnVipSlot(CarEntity carEntity)
     {
@@ -51,17 +56,21 @@ public sealed partial class GameDirector
             case BoosterType.Sort:
                 CountForQuests(QuestActionType.UseSort);
                 _busStopSlotManager.HandleSortBoosterTriggered();
+                _sortBoosterManager.HandleSortBoosterTriggered();
                 break;
             case BoosterType.Refresh:
                 CountForQuests(QuestActionType.UseShuffle);
                 _busStopSlotManager.HandleRefreshBoosterTriggered();
+                _shuffleBoosterManager.HandleRefreshBoosterTriggered();
                 break;
             case BoosterType.VipClean:
                 CountForQuests(QuestActionType.UseVIP);
+                _turboBoosterManager.HandleTurboBoosterTriggered();
                 break;
             case BoosterType.NewVipClean:
                 CountForQuests(QuestActionType.UseNewVIP);
                 _objectPickerManager.HandleVipCleanBoosterTriggered();
+                _vipCleanBoosterManager.HandleVipCleanBoosterTriggered();
                 break;
         }
 
@@ -83,6 +92,12 @@ public sealed partial class GameDirector
                 break;
             case GameActionType.LevelNext:
                 PassLevel();
+                break;
+            case GameActionType.BoosterSortComplete:
+                _sortBoosterManager.HandleSortBoosterCompleted();
+                break;
+            case GameActionType.BoosterShuffleComplete:
+                _shuffleBoosterManager.HandleRefreshBoosterCompleted();
                 break;
         }
     }

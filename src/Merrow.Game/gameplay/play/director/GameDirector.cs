@@ -57,7 +57,11 @@ public sealed partial class GameDirector : MonoSingleton<GameDirector>
     public static DailyLoginManager DailyLoginManager => Instance._dailyLoginManager;
 
     /// <summary>Whether a tap hands a vehicle to the helicopter.</summary>
-    public static bool IsUsingVipSlot => Instance._objectPickerManager.IsPickingForHelicopter;
+    public static bool IsUsingVipSlot => Instance._vipCleanBoosterManager.IsUsingVipSlot;
+
+    public static VipBusStopSlot VipBusStopSlot => Instance._vipCleanBoosterManager.VipSlot;
+
+    public static BoosterHud BoosterHud => Instance._boosterHud;
 
     /// <summary>Between levels there is no flow, and whatever asks for its token is cancelled from the start.</summary>
     public CancellationToken FlowToken => _flowCancellationTokenSource?.Token ?? new CancellationToken(canceled: true);
@@ -115,6 +119,10 @@ public sealed partial class GameDirector : MonoSingleton<GameDirector>
         _entitiesManager,
         _objectPickerManager,
         _busStopSlotManager,
+        _sortBoosterManager,
+        _shuffleBoosterManager,
+        _vipCleanBoosterManager,
+        _turboBoosterManager,
         _questManager,
         _liveOpsManager,
         _dailyLoginManager);

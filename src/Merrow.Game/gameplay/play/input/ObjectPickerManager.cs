@@ -15,8 +15,13 @@ public sealed class ObjectPickerManager : BaseManager, IFrameUpdate
     private readonly List<RayHit> _allocatedRaycastHits = new(InitialAllocatedRaycastHitsNumber);
     private int _currentPickLayerMask = NormalMask;
 
-    /// <summary>Whether only vehicles can be tapped, because the helicopter waits for one.</summary>
-    public bool IsPickingForHelicopter => _currentPickLayerMask == HelicopterMask;
+    public override void Initialize(CancellationToken cancellationToken)
+    {
+        base.Initialize(cancellationToken);
+
+        // The end of a level disarms the helicopter, and a revive must find the slots tappable.
+        GameDirector.EventDispatcher.GameEnded += _ => _currentPickLayerMask = NormalMask;
+    }
 
     public override void ReinitializeByLevelLoad(CancellationToken cancellationToken)
     {

@@ -12,6 +12,7 @@ public sealed partial class BusStopSlotManager
 
     /// <summary>The loss: every open slot holds a waiting vehicle, and none has the next passenger's colour.</summary>
     public bool CheckGameEnds() => PassengerQueue.TryPeek(out var head)
+        && !IsVipSlotBusy
         && TotalBusSlotCount == FilledBusSlotCount
         && !_busStopSlots.Exists(slot => Takes(slot, head));
 

@@ -32,6 +32,11 @@ public sealed partial class BusStopSlotManager : BaseManager
         base.Initialize(cancellationToken);
         PassengerSortMaxCount = Constant.PASSENGER_SORT_MAX_COUNT;
         ResetForLevel();
+        Array.ForEach(_adsUnlockerBusStopSlots, unlocker => unlocker.RegisterUnlockAdsEvents());
+        GameDirector.EventDispatcher.GameActionProceeded += OnGameActionProceeded;
+
+        // A level may end while the colours are shuffled, and its result must answer at once.
+        GameDirector.EventDispatcher.GameEnded += _ => _shuffleLock.Release();
     }
 
     public override void ReinitializeByLevelLoad(CancellationToken cancellationToken)
@@ -54,7 +59,9 @@ public sealed partial class BusStopSlotManager : BaseManager
         _showingWarningSlotIndex = NoSlot;
         _hasCompletedProcessingBusStopOperation = true;
         _hasCompletedProcessingBusStopOperationForVipSlot = true;
+        _isVehicleOnItsWayToVipSlot = false;
         InitializeBusSlotsDictionary();
+        InitializeUnlockers();
     }
 
     private void InitializeBusSlotsDictionary()

@@ -13,6 +13,7 @@ public sealed partial class GameScreen
 
     private static readonly Curve s_flyCurve = new((0, 0), (0.2f, -0.04f), (0.45f, 0.2f), (0.8f, 0.85f), (1, 1));
 
+    private readonly CanvasGroup _topGroup;
     private readonly Plate _levelPanel;
     private readonly Plate _hardLevelPanel;
     private readonly Image _hardIcon;
@@ -36,22 +37,24 @@ public sealed partial class GameScreen
     public GameScreen()
     {
         const float row = -ResourceButton.RowDepth;
-        _settingsButton = Element.SquareButton("Settings", Icons.Gear, 116).At(Anchor.TopLeft, 84, row);
-        _replayButton = Element.SquareButton("Replay", Icons.Replay, 116).At(Anchor.TopLeft, 212, row);
+        var top = Element.Box("Top").Fill();
+        _topGroup = top.Add<CanvasGroup>();
+        _settingsButton = top.SquareButton("Settings", Icons.Gear, 116).At(Anchor.TopLeft, 84, row);
+        _replayButton = top.SquareButton("Replay", Icons.Replay, 116).At(Anchor.TopLeft, 212, row);
         _settingsButton.Clicked += OnClickSettingsButton;
         _replayButton.Clicked += OnClickReplayButton;
 
-        _levelPanel = Element.Pill("", 360, 112).Named("Level").At(Anchor.Top, 0, row);
-        _hardLevelPanel = Element.Pill("", 400, 112, Palette.Red).Named("Hard level").At(Anchor.Top, 0, row);
+        _levelPanel = top.Pill("", 360, 112).Named("Level").At(Anchor.Top, 0, row);
+        _hardLevelPanel = top.Pill("", 400, 112, Palette.Red).Named("Hard level").At(Anchor.Top, 0, row);
         _hardLevelPanel.Label.Sized(270, 80).At(36, Skins.FaceRise(112));
         _hardIcon = _hardLevelPanel.Picture(Icons.Skull, 132).At(Anchor.Left, 40, 6).Turned(8);
 
-        resourcePanel_OLD = ResourceButton.ForCoins(Element);
+        resourcePanel_OLD = ResourceButton.ForCoins(top);
         resourcePanel_OLD.Interactable = false;
         resourcePanel_OLD.Plus.SetActive(false);
         _coins = resourcePanel_OLD.Amount.Object.Add<CoinCounter>();
 
-        var offers = Element.Box("Offers", 1040, 88).Pivoted(Anchor.Bottom).At(Anchor.Top, 0, -BoardLayout.HudHeight).AsRow(10);
+        var offers = top.Box("Offers", 1040, 88).Pivoted(Anchor.Bottom).At(Anchor.Top, 0, -BoardLayout.HudHeight).AsRow(10);
         _removeAdsButton = Offer(ModalKeys.RemoveAds, Icons.NoAds, "No Ads");
         _startedKitPackButton = Offer(ModalKeys.StartedKit, "offer-icons/starter-kit", "Starter");
         _fastSalePackButton = Offer(ModalKeys.FastSale, "offer-icons/fast-sale");

@@ -28,6 +28,8 @@ public sealed partial class GameScreen : PreloadedScreen
         SetUpBusSupportKitButton();
         GameDirector.EventDispatcher.BoosterTriggered += OnBoosterTriggered;
         GameDirector.EventDispatcher.CarPickedUpOnVipClean += OnCarPickedUpOnVipClean;
+        GameDirector.EventDispatcher.GameEnded += OnGameEnded;
+        GameDirector.BoosterHud.FadedParts.AddRange(_topGroup, ResourceHUD.Instance.Group);
     }
 
     public override void SetContextVisibility(bool isVisible, bool isWin)
@@ -154,4 +156,7 @@ public sealed partial class GameScreen : PreloadedScreen
     }
 
     private void OnCarPickedUpOnVipClean(CarEntity carEntity) => ownerCanvasGroup.TakesHits = true;
+
+    /// <summary>The end of a level disarms the helicopter, and after a revive the HUD must answer.</summary>
+    private void OnGameEnded(bool isWin) => ownerCanvasGroup.TakesHits = true;
 }

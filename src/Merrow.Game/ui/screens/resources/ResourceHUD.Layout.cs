@@ -24,6 +24,7 @@ public sealed partial class ResourceHUD
     {
         var bar = Canvas.Create("Resource bar", Layers.BarOverScreens, Object).Hidden();
         _canvas = bar.Require<Canvas>();
+        Group = bar.Add<CanvasGroup>();
 
         // The dimming goes with the bar from layer to layer, so that the counters which rewards fly to stay bright.
         _resourceCollectionBG = bar.Image(Palette.Backdrop, "Dimming").Faded(0);
@@ -42,4 +43,7 @@ public sealed partial class ResourceHUD
             button.Clicked += () => _onClick?.Invoke();
         }
     }
+
+    /// <summary>Fades the whole bar.</summary>
+    public CanvasGroup Group { get; }
 }
