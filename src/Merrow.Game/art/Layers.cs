@@ -11,6 +11,7 @@ public static class Layers
     public const int BarOverModals = 250;
     public const int BarOnTop = 490;
     public const int Effects = 500;
+    public const int Cheats = 540;
     public const int Notices = 550;
     public const int Loading = 600;
     public const int AdBanner = 650;

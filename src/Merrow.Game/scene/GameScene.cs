@@ -1,3 +1,4 @@
+using Runtime.Cheats;
 using Runtime.Manager.Initialization;
 using Runtime.SceneLoading;
 
@@ -15,6 +16,7 @@ public static partial class GameScene
         BuildOnlineServices();
         new SceneObject("GameDirector").Add<GameDirector>();
         new SceneObject("Navigation").Add<ScreenNavigator>();
+        Canvas.Create("Cheats", Layers.Cheats).Add<DebugManager>();
 
         // These outlive the scene, so a reload finds them there.
         _ = SceneManager.Instance;

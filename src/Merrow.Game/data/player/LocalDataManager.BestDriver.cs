@@ -94,7 +94,7 @@ public sealed partial class LocalDataManager
 
     public void AddBestDriverCurrentTickets(int index, int value)
     {
-        if (value < 1)
+        if (value < 1 || index < 0 || index >= Race.CarTicketValues.Length)
             return;
 
         Race.CarTicketValues[index] += value;
