@@ -15,6 +15,7 @@ internal static partial class Catalogue
         RegisterBoosters(assets);
         RegisterTools(assets);
         RegisterHud(assets);
+        RegisterPopups(assets);
         RegisterWidgets(assets);
     }
 }

@@ -25,6 +25,7 @@ public sealed partial class ScreenNavigator : MonoSingleton<ScreenNavigator>, IF
     public void Initialize()
     {
         _isLoading = false;
+        InitializeQueues();
         _screens.Preload(new ScreenData()).Forget();
         GameDirector.EventDispatcher.GameResultDisplayed += OnGameResultDisplayed;
     }

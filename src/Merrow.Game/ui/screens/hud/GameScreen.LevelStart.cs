@@ -5,6 +5,9 @@ namespace Runtime.UI;
 // Once the passengers have been counted, the total flies to their sign, and a hard level's badge to the level's number.
 public sealed partial class GameScreen
 {
+    /// <summary>The level's popups let the passenger count land first.</summary>
+    private const float PopupsDelay = 0.85f;
+
     private bool isHardMode;
 
     /// <summary>Every level begins in the normal look; a hard one changes when its badge arrives.</summary>
@@ -22,6 +25,7 @@ public sealed partial class GameScreen
         if (isHardMode)
             PlayFlyToHardIconAnimation();
         PlayFlyToPassengerCountBoardAnimation();
+        CallAfter(PopupsDelay, ScreenNavigator.Instance.CheckToShowGameScreenAwaitablePopUpsForShowMenuUser);
     }
 
     private void PlayFlyToPassengerCountBoardAnimation()

@@ -78,9 +78,11 @@ public sealed partial class ResourceHUD
     /// <summary>An effect that cannot be shown still ends, so that nothing is left dimmed, paused or waiting.</summary>
     private async Task ShowEffect(string key, string iconName, ISceneMember start, bool dims, Action? onEnd, EffectStart play)
     {
-        // The start points need a frame to fall into line.
-        await Wait.Frames(2, Lifetime);
+        // The start points need a frame to fall into line, but one in a closing modal will be gone by then.
         var position = start.Object.Position;
+        await Wait.Frames(2, Lifetime);
+        if (!start.Object.IsDestroyed)
+            position = start.Object.Position;
         if (dims)
             await Dim(DimAlpha).Eased(Ease.InQuad);
 
