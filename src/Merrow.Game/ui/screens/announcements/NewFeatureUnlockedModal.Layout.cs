@@ -43,7 +43,7 @@ public sealed partial class NewFeatureUnlockedModal
         BackdropAlpha = 0.25f;
 
         _stage = Element.Box("Stage").Fill().Add<CanvasGroup>();
-        _stage.Backdrop(0.86f);
+        _stage.Backdrop(0.95f);
         var light = _stage.Rays(1250).At(0, ArtY);
         _stage.Sparkles(900, 800, count: 10).At(0, ArtY);
         _bannerHolderObj = _stage.Ribbon("", 900, Palette.Purple).At(0, BannerY);

@@ -11,14 +11,15 @@ public sealed partial class MenuScreen
 
     private static int DynamiteBeforeWin => Math.Max(Player.WheelOfFortune_CurrentDynamite - Session.WinRewardDynamite, 0);
 
-    private static void CompletePath()
+    private static void CompletePath(int state)
     {
         GameDirector.EventDispatcher.GameActionProceeded?.Invoke(GameActionType.MenuPathComplete);
+        ScreenNavigator.Instance.CheckToShowMenuScreenAwaitablePopUps(state);
     }
 
     private static void InvokeCompleteLoseResult()
     {
-        CompletePath();
+        CompletePath(ScreenNavigator.MenuWithoutWinState);
         ScreenInteractionBlocker.Instance.Unblock();
     }
 
@@ -50,7 +51,7 @@ public sealed partial class MenuScreen
         CountUpIcons();
     }
 
-    private void InvokeUpdateNextPathProgress() => CompletePath();
+    private void InvokeUpdateNextPathProgress() => CompletePath(ScreenNavigator.MenuAfterWinState);
 
     private void InvokeCompleteWinResult()
     {
@@ -95,7 +96,7 @@ public sealed partial class MenuScreen
     {
         _resourcePanel_OLD.SetUpBuyBoosterAnimations();
         await Wait.Seconds(NotWinPause, Lifetime);
-        CompletePath();
+        CompletePath(ScreenNavigator.MenuWithoutWinState);
     }
 
     /// <summary>The save already holds the rewards, so the icons are put back until these have flown to them.</summary>

@@ -63,6 +63,8 @@ public sealed partial class GiftCodeRewardModal : Modal<GiftCodeRewardModalData>
             return;
         }
 
+        // The modal shrank as it left, which would crowd the effects.
+        Object.Scaled(1);
         Fade(nameof(ResourceType.Coin), Gift.rewardedCoins, _coinRewardContainer);
 
         // Boosters beyond the last slot share it.

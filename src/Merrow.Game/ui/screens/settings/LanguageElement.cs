@@ -1,6 +1,6 @@
 namespace Runtime.UI;
 
-/// <summary>One language's row: its flag and its name in its own words, green and ticked while it is the chosen one.</summary>
+/// <summary>One language's row: its flag and its name in its own words, gold and ticked while it is the chosen one.</summary>
 public sealed class LanguageElement : Behaviour
 {
     private readonly CaptionButton _selectButton;
@@ -24,7 +24,7 @@ public sealed class LanguageElement : Behaviour
 
     public void UpdateColor(bool isSelected)
     {
-        _selectButton.Tone = isSelected ? Palette.Green : Palette.Blue;
+        _selectButton.Tone = isSelected ? Palette.Gold : Palette.Blue;
         _tick.SetActive(isSelected);
     }
 }

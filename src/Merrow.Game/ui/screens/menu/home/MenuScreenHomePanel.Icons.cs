@@ -65,6 +65,13 @@ public sealed partial class MenuScreenHomePanel
             OpenFeature(Player.BestDriver_IsRacing ? Constant.MODAL_BEST_DRIVER : ModalKeys.BestDriverStart, FEATURE_NAME._best_driver);
         _bestDriverSaleButton.Clicked += () => Open(ModalKeys.BestDriverSale);
         _extraSlotSaleButton.Clicked += () => Open(ModalKeys.SlotBoostSale);
+
+        var announced = ScreenNavigator.Instance.FeatureButtons;
+        announced[FeatureType.RemoveAd] = _removeAdsButton.Element;
+        announced[FeatureType.Quest] = _questButton.Element;
+        announced[FeatureType.DailyLogin] = _dailyLoginButton.Element;
+        announced[FeatureType.SpinWheel] = WheelIcon.Element;
+        announced[FeatureType.BestDriver] = BestDriverIcon.Element;
     }
 
     private void SetUpStartedKitButton() => _startedKitPackButton.Show(Player.CanShowStartedKitPack && Player.HasShownStartedKitPackOnce);
