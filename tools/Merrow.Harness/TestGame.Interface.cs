@@ -18,6 +18,9 @@ public sealed partial class TestGame
     /// <summary>Every text that is showing, covered by a modal or not.</summary>
     public IReadOnlyList<string> Texts => [.. Run.Scene.All<Label>().Where(IsShown).Select(label => label.Text)];
 
+    /// <summary>Every control that a tap would reach, and that would answer, just now.</summary>
+    public List<Control> ControlsInReach => [.. Run.Scene.All<Control>().Where(IsInReach)];
+
     private ModalContainer ModalStack => ScreenNavigator.Instance.Object.GetInChildren<ModalContainer>()!;
 
     /// <summary>Taps the control of that name or caption, waiting for it to come within reach and scrolling to it if need be.</summary>

@@ -1,4 +1,5 @@
 using Merrow.Engine.Rendering;
+using Merrow.Engine.Ui;
 using Runtime.Composition;
 using Runtime.Gameplay;
 using Runtime.Gameplay.Manager;
@@ -17,6 +18,12 @@ public sealed partial class TestGame
     public IReadOnlyList<BusStopSlot> Slots => GameDirector.BusStopSlotManager.Slots;
 
     public int PassengersLeft => GameDirector.LevelManager.PassengersLeft;
+
+    /// <summary>A level is showing and under way, and nothing lies over its car park.</summary>
+    public bool IsLevelTakingTaps => GameDirector.LevelManager.IsLive
+        && GameDirector.HasAllowedLevelInteraction
+        && !GameDirector.IsGameEnded
+        && PointerRay.First(MainCamera.WorldToScreenPoint(Vector3.Zero).XY()) is null;
 
     /// <summary>Nothing drives, bumps, walks or boards. Belts and rotators may go on turning.</summary>
     public bool IsStill => GameDirector.BusStopSlotManager.HasCompletedProcessingBusStopOperation

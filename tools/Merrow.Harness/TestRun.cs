@@ -19,6 +19,7 @@ public partial class TestRun : IDisposable
 
     private readonly Queue<Exception> _faults = new();
     private readonly RunOptions _options;
+    private int _framesPlayed;
 
     public TestRun(int seed = 1, Vector2? screenSize = null)
     {
@@ -43,10 +44,14 @@ public partial class TestRun : IDisposable
     /// <summary>Every log line since the first launch.</summary>
     public List<LogEntry> Logged { get; } = [];
 
+    /// <summary>The length of all frames played, over all launches.</summary>
+    public float SecondsPlayed => _framesPlayed * FrameSeconds;
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
+            _framesPlayed++;
             WallClock.Advance(s_frame);
             Run.Step(FrameSeconds);
             ThrowFault();

@@ -6,6 +6,7 @@ var workshop = new RootCommand("The bench on which Merrow is looked at, measured
 {
     GalleryVerb.Create(),
     LevelsVerb.Create(),
+    MonkeyVerb.Create(),
     ScreenshotsVerb.Create(),
     SoundsVerb.Create(),
     TapsVerb.Create(),
