@@ -1,5 +1,6 @@
 using Analytics;
 using Runtime.Definition;
+using Runtime.Gameplay.Manager;
 using Runtime.Manager.Data;
 using Runtime.Manager.Time;
 using Runtime.UI;
@@ -19,7 +20,7 @@ public sealed partial class TestGame
 
     /// <summary>Launches into a menu in which every feature is open and every offer is running, on a Friday for the weekly sale.</summary>
     public static TestGame StartWithEveryIcon(
-        Action<TestSave>? save = null, (string Key, object Value)[]? remote = null, Vector2? screenSize = null)
+        Action<TestSave>? save = null, bool hasResourceBar = true, Vector2? screenSize = null)
     {
         var friday = DefaultStart.AddDays(2);
         var game = new TestGame(screenSize: screenSize);
@@ -32,16 +33,23 @@ public sealed partial class TestGame
             arranged.More.ShowingFastSaleStartTime = arranged.More.ExtraSlotPackStartTime = now;
             arranged.More.ShowingFastSaleType = FastSaleType.FastSale;
             arranged.Basic.CurrentReceivedLocketCoins = 540;
+            arranged.More.NumberOfTimesLostLevel_ExtraSlot = 2;
             save?.Invoke(arranged);
         });
-        game.OverrideRemoteValues([.. remote ?? [], (RemoteKey.Features, EveryFeature), (RemoteKey.PurchaseFeatures, EveryFeature)]);
-        game.Launch().WaitForStartUp();
+        game.OverrideRemoteValues(
+            (RemoteKey.Features, EveryFeature),
+            (RemoteKey.PurchaseFeatures, EveryFeature),
+            (RemoteKey.NewResourceCollection, hasResourceBar ? 1 : 0));
+        game.Launch(new LevelPlan().Car('A', 0, 0).ReplaceLevels);
+
+        // A new week and a new event have just forgotten what was shown, and would announce themselves.
         game.PlayUntil(() => game.Run.Scene.Find<MenuScreen>() is not null);
         DataManager.Local.SetUpWheelOfFortuneDoubleCurrencySale();
         DataManager.Local.SetUpWheelOfFortuneHasShowIAPSale();
         DataManager.Local.SetUpBestDriverHasShowJoinRace();
         DataManager.Local.SetUpHasShownWeeklyPackThisWeekOnce();
-        return game.WaitForMenu();
+        GameDirector.EventDispatcher.GameActionProceeded?.Invoke(GameActionType.WheelOfFortuneSalePackUpdated);
+        return game.WaitForStartUp().WaitForMenu();
     }
 
     /// <summary>Plays until the menu has shown its play button and takes taps.</summary>

@@ -1,4 +1,5 @@
 using Merrow.Harness;
+using Runtime.Manager.Data;
 using Runtime.UI;
 
 namespace Merrow.Workshop.Gallery.Shots;
@@ -33,20 +34,30 @@ internal static class MenuShots
         studio.Snap();
     }
 
+    [Shot("menu-hard")]
+    public static void Hard(Studio studio)
+    {
+        var plan = new LevelPlan { IsHard = true }.Car('A', 0, 0);
+        using var game = TestGame.Start(save => save.AtLevel(8).PastTutorials().PastPopups(), plan.ReplaceLevels, screenSize: studio.Size);
+        game.WaitForMenu().Play(2);
+        studio.Snap();
+    }
+
     [Shot("menu-win")]
-    public static void Win(Studio studio) => ShowWin(studio, []);
+    public static void Win(Studio studio) => ShowWin(studio, hasResourceBar: true);
 
     [Shot("menu-win-older")]
-    public static void WinWithOlderPanel(Studio studio) => ShowWin(studio, TestGame.OlderHud);
+    public static void WinWithOlderPanel(Studio studio) => ShowWin(studio, hasResourceBar: false);
 
-    private static void ShowWin(Studio studio, (string Key, object Value)[] remote)
+    private static void ShowWin(Studio studio, bool hasResourceBar)
     {
-        using var game = TestGame.StartWithEveryIcon(remote: remote, screenSize: studio.Size);
+        using var game = TestGame.StartWithEveryIcon(hasResourceBar: hasResourceBar, screenSize: studio.Size);
+        DataManager.Local.SetUpBestDriverJoinRace();
         game.StartLevel().WinLevel().Tap("Claim");
         game.PlayUntil(() => game.Run.Scene.Find<WinRewardDisplay>() is not null);
         game.Play(1.3f);
         studio.Snap();
-        game.Play(0.8f);
+        game.Play(1.1f);
         studio.Snap("flight");
     }
 }

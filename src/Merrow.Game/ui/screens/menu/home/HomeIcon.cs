@@ -16,16 +16,16 @@ public sealed class HomeIcon : KitButton
     /// <param name="idle">Adds the moves of the picture to its idle clip.</param>
     public HomeIcon(string picture, string captionKey, Tone tone, Func<Clip, Image, Clip> idle, bool isTimed)
     {
-        Medal = Face.Picture(Skins.Disc(tone), 166, 166).At(0, 12);
-        Medal.Glow(170, Color.White).Faded(0.7f);
-        Art = Face.Picture(picture, 164).At(0, 28);
-        Animator = Object.Add<Animator>().With(idle(new Clip(IdleClip), Art));
+        Face.Picture(Skins.Disc(tone), 176, 176).At(0, 14).Glow(190, Color.White).Faded(0.8f);
+        var art = Face.Picture(picture, 144).At(0, 30);
+        Animator = Object.Add<Animator>().With(idle(new Clip(IdleClip), art));
 
         float plateY = (PlateHeight - Height) / 2;
         if (isTimed)
         {
-            _countdown = Face.Countdown(Width - 22, PlateHeight - 4).At(6, plateY - 2);
-            Caption = Face.Title(captionKey, 34, Width).At(0, plateY + 42);
+            _countdown = Face.Countdown(Width - 18, PlateHeight - 4).At(6, plateY - 2);
+            _countdown.Label?.Scaled(1.15f);
+            Caption = Face.Title(captionKey, 34, Width).At(0, plateY + 46);
         }
         else
         {
@@ -33,10 +33,6 @@ public sealed class HomeIcon : KitButton
             Caption = plate.Label.Sized(Width - 26, PlateHeight);
         }
     }
-
-    public Image Medal { get; }
-
-    public Image Art { get; }
 
     public Label Caption { get; }
 

@@ -63,7 +63,7 @@ public sealed partial class MenuScreenHomePanel
         BusLocketIcon = Icon(features, "", "offer-icons/bus-locket", Palette.Green, Beat, isTimed: true).Named("Bus Locket");
         _packSubscriptionButton = Icon(features, "Passes", "menu/passes", Palette.Orange, Gleam);
 
-        WheelIcon.Face.Picture("menu/wheel-pointer", 46).At(0, 98);
+        WheelIcon.Face.Picture("menu/wheel-pointer", 44).At(0, 92);
         _lunarNewYearProgress = WheelIcon.Face.ProgressBar(168, 46).At(10, -38);
         _lunarNewYearProgress.Picture(Icons.Dynamite, 60).At(Anchor.Left, 2, 8);
         BusLocketIcon.Caption.Scaled(1.2f);
@@ -85,10 +85,10 @@ public sealed partial class MenuScreenHomePanel
         });
         _iconAnimator = Object.Add(() => new HomeIconPlaySpineAnimation(AnimatorsOf(offers), AnimatorsOf(features)));
 
-        _playButtonHolder = Element.Box("Play holder").At(Anchor.Bottom, 0, 200);
+        _playButtonHolder = Element.Box("Play holder").At(Anchor.Bottom, 0, 176);
         _playButtonHolder.Add<Animator>().Starting(new Clip("appear").Scale(_playButtonHolder, (0, 0.5f), (0.3f, 1, Ease.OutBack)));
-        _startLevelButton = _playButtonHolder.GoButton("Play", 540, 210).Pulsing(0.02f, 1.6f);
-        _startLevelButton.Content.At(0, 40);
+        _startLevelButton = _playButtonHolder.GoButton("Play", 540, 200).Pulsing(0.02f, 1.6f);
+        _startLevelButton.Content.At(0, 38);
         _levelText = _startLevelButton.Face.Number("", 50, 440, Palette.Green).Tinted(Palette.Gold.Light).At(0, -32);
         _hardModeHolder = _startLevelButton.Face.Pill("Hard Level", 330, 78, Palette.Red).At(Anchor.Top, 20, 22);
         _hardModeHolder.Picture(Icons.Skull, 112).At(Anchor.Left, -18, 10).Swaying();
