@@ -1,5 +1,6 @@
 using Runtime.Definition;
 using Runtime.Manager.Data;
+using Runtime.Manager.Time;
 
 namespace Merrow.Harness;
 
@@ -36,6 +37,9 @@ public sealed class TestSave(PlayerData player)
     public TestSave WithCoins(int coins) => With(_ => Basic.CurrentCoins = coins);
 
     public TestSave WithDynamite(int dynamite) => With(_ => Wheel.Currency = Wheel.MaxProgress = dynamite);
+
+    public TestSave WithOpenLocket(int coins) =>
+        With(_ => (Basic.BusLocketStartTime, Basic.CurrentReceivedLocketCoins) = (TimeManager.NowInSeconds, coins));
 
     public TestSave WithRemoveAds() => With(_ => Basic.HasBoughtRemoveAds = true);
 

@@ -52,7 +52,8 @@ internal static class HudShots
     [Shot("hud-offers")]
     public static void OffersAndOldCoins(Studio studio)
     {
-        using var game = TestGame.StartInLevel(9, save => Regular(save.AsPurchasePlayer()), remote: TestGame.OlderHud, screenSize: studio.Size);
+        using var game = TestGame.StartInLevel(9, Shopper, remote: TestGame.OlderHud, screenSize: studio.Size);
+        DataManager.Local.SetUpHasShowBusSupportKitOnce();
         DataManager.Local.SetUpShowingFastSaleType(FastSaleType.FastSale);
         GameDirector.EventDispatcher.GameActionProceeded?.Invoke(GameActionType.FastSalePackTriggered);
         game.Play(1.5f);
@@ -71,7 +72,7 @@ internal static class HudShots
         bar.SpawnVFXVisualFly_Coin(1200, showTxt: true);
         bar.SpawnVFXVisualFly_Booster(new BoosterData(BoosterType.Sort, 3), showTxt: true);
         bar.SpawnVFXVisualFly_Booster(new BoosterData(BoosterType.NewVipClean, 2), showTxt: true);
-        game.Play(1.02f);
+        game.Play(1.15f);
         studio.Snap("flying");
     }
 
@@ -81,7 +82,7 @@ internal static class HudShots
         foreach (var (level, state) in new[] { (5, "feature-coming"), (7, "feature-unlocked"), (20, "all-rewards") })
         {
             using var game = TestGame.StartInLevel(
-                level, save => Regular(save.AsPurchasePlayer()), new LevelPlan().Car('A', 0, 0), screenSize: studio.Size);
+                level, Shopper, new LevelPlan().Car('A', 0, 0), screenSize: studio.Size);
             game.WinLevel().WaitForModal(ModalKeys.ResultWin).Play(3.2f);
             studio.Snap(state);
         }
@@ -98,4 +99,6 @@ internal static class HudShots
     }
 
     private static void Regular(TestSave save) => save.WithCoins(2450).WithBoosters(3);
+
+    private static void Shopper(TestSave save) => Regular(save.AsPurchasePlayer().WithOpenLocket(810));
 }

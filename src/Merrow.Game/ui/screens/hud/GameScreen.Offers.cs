@@ -40,8 +40,7 @@ public sealed partial class GameScreen
             AdsManager.Instance.HideBanner();
 
         // The banner is equally high on every shape of screen.
-        bool hasBanner = IsPastTutorial && AdsManager.Instance.CanShowBannerBanner;
-        _bottomBand.At(0, hasBanner ? BoardLayout.BannerHeight : MarginWithoutBanner);
+        _bottomBand.At(0, AdsManager.Instance.CanShowBannerBanner ? BoardLayout.BannerHeight : MarginWithoutBanner);
         _boostersContainerPanel.SetActive(IsPastTutorial);
     }
 

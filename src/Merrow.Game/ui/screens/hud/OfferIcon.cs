@@ -12,7 +12,7 @@ public sealed class OfferIcon : KitButton
     public OfferIcon(string picture, string captionKey)
     {
         var groove = Face.Surface(Skins.Groove(Palette.Night, 48), 156, 48).Docked(Anchor.Right, 0, -4);
-        var caption = groove.Title(captionKey, 30, 102, Palette.Night).At(19, 0);
+        var caption = groove.Title(captionKey, 30, 98, Palette.Night).At(22, 0);
         Picture = Face.Picture(picture, PictureSize).Docked(Anchor.Left);
         _timeRemain = Object.Add(() => new TimeRemainElement(caption)
         {

@@ -36,8 +36,9 @@ public sealed partial class ResultWinModal
         (IsDismissible, PopsIn, BackdropAlpha) = (false, false, 0.9f);
         (setLayer, updateHUD) = (ResourceLayer.Modal, true);
 
-        var rays = Element.Rays(1300).At(0, 170);
-        var prize = Element.Box("Prize").At(0, 150);
+        var rays = Element.Rays(1300).At(0, 150);
+        var prize = Element.Box("Prize").At(0, 125);
+        prize.Sparkles(900, 400, count: 9).At(0, 50);
         _normalWinPicture = prize.Picture("result/happy-bus", 740, 510).Bobbing();
         _unlockFeaturePanel = prize.Box("Next feature");
         _unlockFeatureIcon = _unlockFeaturePanel.Box("Picture").At(0, 40).Bobbing(6);
@@ -45,32 +46,31 @@ public sealed partial class ResultWinModal
         _unlockFeatureImage = _unlockFeatureIcon.Picture(Icons.Gift, 400).Filled(FillDirection.FromBottom);
         _currentUnlockFeatureProgressText = _unlockFeaturePanel.Number("", 92).At(250, -100).Turned(8);
         _unlockFeatureName = _unlockFeaturePanel.Title("", 54, 900).At(0, -215);
-        prize.Sparkles(820, 480, count: 9);
 
-        var title = Element.Box("Title").At(0, 560);
+        var title = Element.Box("Title").At(0, 570);
         Image[] stars = [Star(-215, 140, 190, 16), Star(0, 185, 250, 0), Star(215, 140, 190, -16)];
-        var level = title.Pill("", 320, 96).At(0, -92);
+        var level = title.Pill("", 320, 96).At(0, -116);
         _levelText = level.Label;
         _normalWinTitle = title.Ribbon("Level Complete!", 760).Scaled(1.2f);
         _unlockFeatureTitle = title.Ribbon("New Feature!", 760, Palette.Pink).Scaled(1.2f).Hidden();
 
-        _totalReward = Element.Box("Reward").At(0, -215);
+        _totalReward = Element.Box("Reward").At(0, -260);
         _totalReward.Surface(Skins.Groove(Palette.Night, 124), 400, 124).At(30, 0);
         _totalReward.Picture(Icons.CoinHeap(2), 230).At(-160, 22);
         _totalRewardCoinText = _totalReward.Number("", 92, 250).At(75, 0).Tinted(Palette.Gold.Light);
-        _bonusCoinPanel = Element.Counter(Icons.Coin, 200).At(390, -215).Hidden();
+        _bonusCoinPanel = Element.Counter(Icons.Coin, 200).At(390, -260).Hidden();
         _bonusCoinVisual = _bonusCoinPanel.Picture(Icons.Coin, 90).At(Anchor.Left, 22, 2);
 
-        var locket = Element.Box("Locket").At(0, -400);
+        var locket = Element.Box("Locket").At(0, -445);
         _busLocketPanel = locket.Card(760, 150, Palette.Purple).Hidden().Element;
         _busLocketPanel.Title("Bus Locket", 40, 500, Palette.Purple).At(70, 40);
         _locketProgress = _busLocketPanel.ProgressBar(540, 56, Palette.Gold).At(70, -16);
         _locketIcon = _busLocketPanel.Picture("offer-icons/bus-locket", 170).At(-295, 16);
 
-        var buttons = Element.Box("Buttons", 960, 210).At(0, -620).AsRow(40);
+        var buttons = Element.Box("Buttons", 960, 210).At(0, -660).AsRow(40);
         _claimButton = buttons.Box("Claim", 430, 210).Add(() => new ClaimButton(Palette.Green));
         _claimX2Button = buttons.Box("Claim X2", 430, 210).Add(() => new ClaimButton(Palette.Gold));
-        _claimX2WatchAdObj = _claimX2Button.Face.Picture(Icons.Video, 110).At(Anchor.TopRight, -22, -4).Turned(-10);
+        _claimX2WatchAdObj = _claimX2Button.Face.Picture(Icons.Video, 110).At(Anchor.TopRight, -14, 10).Turned(-10);
         _claimX2Button.Pulsing(0.02f);
         _claimButton.Clicked += OnClickClaimButton;
         _claimX2Button.Clicked += OnClickClaimX2Button;
