@@ -1,7 +1,5 @@
-using System.Numerics;
 using Merrow.Desktop.Tests.Fixtures;
 using Merrow.Engine.Rendering;
-using Merrow.Harness;
 using Runtime.Gameplay;
 using Runtime.UI;
 

@@ -18,7 +18,8 @@ internal static class HudShots
             var size = new Vector2(studio.Size.X, studio.Size.X * down / across);
             using var game = TestGame.StartInLevel(9, Regular, BoardShots.FullCarPark(), screenSize: size).WaitUntilStill();
             game.Tap(game.FreeVehicle()).WaitUntilStill().Tap(game.FreeVehicle()).WaitUntilStill();
-            game.Tap(game.FreeVehicle()).Play(1.4f);
+            var next = game.FreeVehicle();
+            game.Tap(next).PlayUntil(() => next.CarriedPassengerEntities.Any());
             game.Tap(game.FreeVehicle()).Play(0.3f);
             studio.Snap($"{across}x{down}");
         }

@@ -1,7 +1,6 @@
 using Merrow.Engine.Drawing;
 using Merrow.Engine.Rendering;
 using Merrow.Engine.Ui;
-using Merrow.Harness;
 using Runtime.Definition;
 using Runtime.Gameplay;
 using Runtime.Gameplay.Manager;

@@ -1,7 +1,6 @@
 using Analytics;
 using Merrow.Engine.Audio;
 using Merrow.Engine.Ui;
-using Merrow.Harness;
 using Runtime.Audio;
 using Runtime.Common.Resource;
 using Runtime.Definition;

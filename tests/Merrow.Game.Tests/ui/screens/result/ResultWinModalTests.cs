@@ -1,5 +1,4 @@
 using Analytics;
-using Merrow.Harness;
 using Runtime.Manager.Data;
 using Runtime.UI;
 
@@ -57,8 +56,7 @@ public class ResultWinModalTests
     [InlineData(true)]
     public void AnInterstitialFollowsTheClaimUnlessAnAdWasWatchedInTheLevel(bool hasWatchedAnAd)
     {
-        using var game = Win(30);
-        game.Play(30);
+        using var game = Win(30, save => save.Basic.NumberOfTimesLostLevel = 5);
         DataManager.Transitioned.HasWatchedRewardAdsBetweenStartEndLevel = hasWatchedAnAd;
 
         game.Tap("Claim");

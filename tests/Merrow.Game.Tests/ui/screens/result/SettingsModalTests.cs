@@ -1,5 +1,4 @@
 using Merrow.Engine.Rendering;
-using Merrow.Harness;
 using Runtime.Manager.Data;
 using Runtime.SceneLoading;
 using Runtime.UI;
