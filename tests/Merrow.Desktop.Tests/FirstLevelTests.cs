@@ -17,7 +17,8 @@ public class FirstLevelTests
         // A rehearsal without a window tells where everything is.
         using var game = TestGame.Start(screenSize: new Vector2(Width, Height)).WaitForLevel();
         Assert.Contains(game.Run.Scene.All<PointingHand>(), hand => hand.IsLive);
-        var vehicles = game.Vehicles.Select(car => Pixel(Camera.Main!.WorldToScreenPoint(car.Position + Vector3.UnitY).XY())).ToList();
+        var vehicles = game.Vehicles
+            .Select(car => Pixel(Camera.Main!.WorldToScreenPoint(car.Position + Vector3.UnitY).XY())).ToList();
         var coinIcon = ResourceHUD.Instance.Object.Find("Buy coins")!.Require<ResourceButton>().Icon.Element;
         var coin = Pixel(coinIcon.ScreenPosition + new Vector2(8, 0));
         game.WinLevel().WaitForModal(ModalKeys.ResultWin).Play(2);

@@ -33,8 +33,6 @@ internal static class HudShots
         studio.Snap("counting");
         game.WaitForLevel().Play(1.5f);
         studio.Snap();
-        game.WinLevel().WaitForModal(ModalKeys.ResultWin).Play(0.9f);
-        studio.SnapAs(ModalKeys.ResultWin);
     }
 
     [Shot("hud-hard")]
@@ -77,9 +75,15 @@ internal static class HudShots
         studio.Snap("flying");
     }
 
-    [Shot("win")]
+    [Shot(ModalKeys.ResultWin)]
     public static void Win(Studio studio)
     {
+        using (var first = TestGame.StartInLevel(1, screenSize: studio.Size))
+        {
+            first.WinLevel().WaitForModal(ModalKeys.ResultWin).Play(1.2f);
+            studio.Snap();
+        }
+
         foreach (var (level, state) in new[] { (5, "feature-coming"), (7, "feature-unlocked"), (20, "all-rewards") })
         {
             using var game = TestGame.StartInLevel(
@@ -89,14 +93,20 @@ internal static class HudShots
         }
     }
 
-    [Shot("level-settings")]
+    [Shot(ModalKeys.Settings)]
     public static void Settings(Studio studio)
     {
         using var game = TestGame.StartInLevel(3, Regular, screenSize: studio.Size);
         game.Tap("Settings").Play(0.5f);
-        studio.SnapAs(ModalKeys.Settings);
-        game.Tap("Leave Game").Play(0.5f);
-        studio.SnapAs(ModalKeys.LeaveGame);
+        studio.Snap();
+    }
+
+    [Shot(ModalKeys.LeaveGame)]
+    public static void LeaveGame(Studio studio)
+    {
+        using var game = TestGame.StartInLevel(3, Regular, screenSize: studio.Size);
+        game.Tap("Settings").Tap("Leave Game").Play(0.5f);
+        studio.Snap();
     }
 
     private static void Regular(TestSave save) => save.WithCoins(2450).WithBoosters(3);

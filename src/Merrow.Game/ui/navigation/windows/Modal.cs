@@ -47,7 +47,12 @@ public abstract class Modal<T> : ModalWindow
 
     public virtual void ShowToast(string toastMessage) => ToastManager.Instance.Show(toastMessage);
 
-    /// <summary>For the template of a modal that takes or gives something: keeps the bar bright above it, with the coins.</summary>
-    protected void ShowResourceBar(bool withBoosters = false, Action? onClick = null) =>
-        (setLayer, updateHUD, showCoin, showBooster, onClickResourceEvent) = (ResourceLayer.Modal, true, true, withBoosters, onClick);
+    /// <summary>For the template of a modal that takes or gives something: keeps the bar bright above it.</summary>
+    protected void ShowResourceBar(bool withBoosters = false, Action? onClick = null)
+    {
+        setLayer = ResourceLayer.Modal;
+        updateHUD = showCoin = true;
+        showBooster = withBoosters;
+        onClickResourceEvent = onClick;
+    }
 }

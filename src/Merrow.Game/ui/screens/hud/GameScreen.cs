@@ -3,7 +3,7 @@ using Runtime.Gameplay;
 
 namespace Runtime.UI;
 
-/// <summary>What lies over a level while it is played: its number, the way to the settings, the offers and the boosters.</summary>
+/// <summary>What lies over a level in play: its number, the way to the settings, the offers and the boosters.</summary>
 public sealed partial class GameScreen : PreloadedScreen
 {
     public override bool BelongsToLevel => true;

@@ -41,7 +41,9 @@ public sealed partial class GameScreenPassengerWaitingPanel
 
         _animator = Object.Add<Animator>()
             .With(new Clip(AppearTrigger).Scale(_alert, (0, 0), (0.35f, 1, Ease.OutBack)))
-            .With(new Clip(DisappearTrigger).Scale(_alert, (0, 1), (0.2f, 0.4f, Ease.InBack)).Event(0.2f, CallbackCompleteDisappearing));
+            .With(new Clip(DisappearTrigger)
+                .Scale(_alert, (0, 1), (0.2f, 0.4f, Ease.InBack))
+                .Event(0.2f, CallbackCompleteDisappearing));
         _alert.SetActive(false);
     }
 

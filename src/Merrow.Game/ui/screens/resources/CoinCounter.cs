@@ -24,7 +24,7 @@ public sealed class CoinCounter : Behaviour
         Write(coins);
     }
 
-    /// <summary>Counts through a change that the balance already holds. A count under way is taken over from where it is.</summary>
+    /// <summary>Counts through a change that the balance already holds. It takes over any count under way.</summary>
     public void Count(int change, float delay = 0, bool isSilent = false)
     {
         int balance = DataManager.Local.CurrentCoins;

@@ -37,7 +37,8 @@ public sealed class ResourceButton : KitButton
         .Add(() => new ResourceButton(Icons.Coin, iconSize: 100, letters: 50));
 
     /// <summary>Named "Buy Sort" and so on, for a place in a <see cref="BoosterRow"/>.</summary>
-    public static ResourceButton For(BoosterType booster, ISceneMember parent) => parent.Box($"Buy {booster}", BoosterWidth, Height)
+    public static ResourceButton For(BoosterType booster, ISceneMember parent) => parent
+        .Box($"Buy {booster}", BoosterWidth, Height)
         .Add(() => new ResourceButton(Icons.Of(booster), iconSize: 84, letters: 42));
 
     /// <summary>The row left of the coins, which leaves the top left corner to a settings button.</summary>

@@ -18,6 +18,7 @@ public sealed partial class ResultWinModal
     private readonly Image _claimX2WatchAdObj;
     private readonly Plate _bonusCoinPanel;
     private readonly Image _bonusCoinVisual;
+    private readonly Plate _streakComboDynamitePanel;
     private readonly Element _busLocketPanel;
     private readonly ProgressBar _locketProgress;
     private readonly Image _locketIcon;
@@ -62,6 +63,7 @@ public sealed partial class ResultWinModal
         _bonusCoinVisual = _bonusCoinPanel.Picture(Icons.Coin, 90).At(Anchor.Left, 22, 2);
 
         var locket = Element.Box("Locket").At(0, -445);
+        _streakComboDynamitePanel = locket.Counter(Icons.Dynamite);
         _busLocketPanel = locket.Card(760, 150, Palette.Purple).Hidden().Element;
         _busLocketPanel.Title("Bus Locket", 40, 500, Palette.Purple).At(70, 40);
         _locketProgress = _busLocketPanel.ProgressBar(540, 56, Palette.Gold).At(70, -16);
@@ -84,6 +86,7 @@ public sealed partial class ResultWinModal
             .Event(0.3f, InitializeUnlockFeature)
             .Event(0.7f, InitializeBonusCoin)
             .Event(0.7f, InitializeBusLocketInfo)
+            .Event(0.7f, InitializeStreakComboDynamite)
             .Event(1.3f, CallbackCompletedDisplayWinClaimButtons);
         PopIn(prize, 0.1f);
         foreach (var (index, star) in stars.Index())

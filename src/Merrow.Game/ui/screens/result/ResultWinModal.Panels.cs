@@ -34,8 +34,8 @@ public sealed partial class ResultWinModal
         if (unlockFeatureData is not { } feature)
             return;
 
-        var fill = Tween.Value(ProgressTo(feature, WonLevel), ProgressTo(feature, WonLevel + 1), RunPanelDuration, ShowUnlockProgress)
-            .After(RunPanelDelay).For(this);
+        var (from, to) = (ProgressTo(feature, WonLevel), ProgressTo(feature, WonLevel + 1));
+        var fill = Tween.Value(from, to, RunPanelDuration, ShowUnlockProgress).After(RunPanelDelay).For(this);
         if (WonLevel + 1 == feature.unlockLevel)
             fill.OnComplete(() => CelebrateUnlock(feature));
     }
@@ -62,11 +62,14 @@ public sealed partial class ResultWinModal
         string state = held >= full ? "-full" : held >= Milestone(SellPackType.BusLocket_1) ? "-half" : "";
         _locketIcon.Sprite = Sprite.Load($"offer-icons/bus-locket{state}");
         _locketProgress.Show(held, full);
-        Tween.Count(held, held + Constant.BUS_LOCKET_WIN_ADDED_LOCKET_COINS, RunPanelDuration, coins => _locketProgress.Show(coins, full))
-            .After(RunPanelDelay).For(this);
+        int after = held + Constant.BUS_LOCKET_WIN_ADDED_LOCKET_COINS;
+        Tween.Count(held, after, RunPanelDuration, coins => _locketProgress.Show(coins, full)).After(RunPanelDelay).For(this);
 
         static int Milestone(SellPackType pack) => IAPControl.GetStoreConfigItem(pack).GetReward().rewardCoin;
     }
+
+    /// <summary>Streaks pay no dynamite, so their counter is put away before its row pops in.</summary>
+    private void InitializeStreakComboDynamite() => _streakComboDynamitePanel.SetActive(false);
 
     /// <summary>The coins that passengers carried fly into the reward, which counts up by as many.</summary>
     private void InitializeBonusCoin()

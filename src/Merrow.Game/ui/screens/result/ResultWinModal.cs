@@ -4,7 +4,7 @@ using Runtime.FeatureSystem;
 
 namespace Runtime.UI;
 
-/// <summary>Celebrates a won level and pays for it. It never closes itself: the transition that follows the claim pops it.</summary>
+/// <summary>Celebrates a won level and pays for it. It never closes itself: the transition after the claim pops it.</summary>
 public sealed partial class ResultWinModal : Modal<ModalData>
 {
     private const string InterstitialPlacement = "FA_WinLevel";
@@ -114,7 +114,7 @@ public sealed partial class ResultWinModal : Modal<ModalData>
         void ClaimDoubled() => AddRewardAndGoNextLevel(isDoubled: true);
     }
 
-    /// <summary>Pays once, though the buttons stay until the curtain falls, and silently, since the menu counts it all up.</summary>
+    /// <summary>Pays once, though the buttons stay until the curtain falls, and silently: the menu counts it up.</summary>
     private void AddRewardAndGoNextLevel(bool isDoubled)
     {
         if (_hasClaimed)

@@ -8,7 +8,8 @@ public sealed partial class SettingsModal
         dialog.Body.Box("Switches", 780, 540).Docked(Anchor.Top, 0, -48).Add<SettingsSwitches>();
         dialog.Body.PlainButton("Language", 380, 126).WithIcon("settings/language").At(Anchor.Bottom, -200, 252)
             .Clicked += OnClickLanguageButton;
-        dialog.Body.PlainButton("Save", 380, 126).WithIcon("settings/save").At(Anchor.Bottom, 200, 252).Clicked += OnClickSaveButton;
+        dialog.Body.PlainButton("Save", 380, 126).WithIcon("settings/save").At(Anchor.Bottom, 200, 252)
+            .Clicked += OnClickSaveButton;
         dialog.Body.Button("Leave Game", Palette.Red, 500, 126).WithIcon("settings/exit").At(Anchor.Bottom, 0, 108)
             .Clicked += OnClickLeaveGameButton;
         dialog.Footer.Button("Home", Palette.Orange, 360).WithIcon(Icons.Home).At(-230, 0).Clicked += OnClickHomeButton;

@@ -2,7 +2,7 @@ using Merrow.Platform;
 
 namespace Runtime.UI;
 
-/// <summary>The player's four settings, a row each, as the level and the menu both show them. Each acts and is saved at once.</summary>
+/// <summary>The player's four settings, a row each, for the level and the menu. Each acts and is saved at once.</summary>
 public sealed class SettingsSwitches : Behaviour
 {
     private const int Rows = 4;

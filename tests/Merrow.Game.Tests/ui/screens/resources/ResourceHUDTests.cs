@@ -69,7 +69,8 @@ public class ResourceHUDTests
         Bar.SpawnVFXVisualFly_Booster(new BoosterData(BoosterType.Sort, 2), showTxt: true, () => ended.Add("sort"));
         game.PlayUntil(() => ended.Count == 1);
         Assert.True(ScreenNavigator.IsFlowPaused);
-        Assert.InRange(Vector3.Distance(coin.Object.Position, Bar.Object.GetInChildren<ResourceButton>()!.Icon.Object.Position), 0, 1);
+        var counter = Bar.Object.GetInChildren<ResourceButton>()!.Icon;
+        Assert.InRange(Vector3.Distance(coin.Object.Position, counter.Object.Position), 0, 1);
 
         game.Play(2);
         Assert.False(ScreenNavigator.IsFlowPaused);

@@ -16,7 +16,8 @@ public class SettingsModalTests
         game.Tap("Settings").Tap("Music").Tap("Sound").Tap("Vibration").Tap("Colour Blind");
         Assert.NotEqual(colours, VehicleColours());
         game.Tap("Resume").Tap("Settings");
-        Assert.Equal([false, false, false, true], game.TopModal!.Object.AllInChildren<SwitchToggle>().Select(toggle => toggle.IsOn));
+        var switches = game.TopModal!.Object.AllInChildren<SwitchToggle>();
+        Assert.Equal([false, false, false, true], switches.Select(toggle => toggle.IsOn));
 
         game.Restart();
         Assert.True(DataManager.Local is
