@@ -66,6 +66,7 @@ public sealed partial class PassengerEntity
         CancellationToken cancellationToken)
     {
         StopMoving();
+        DisplayedPassengerEmoji?.Dispose();
         _meshVisual.QueueSide = 0;
         var wayPoints =
             GameDirector.LevelManager.GetPassengerMoveToCarWayPoints(Object.Position, passengerAttachedSeatTransform.Position);
@@ -77,6 +78,7 @@ public sealed partial class PassengerEntity
 
         PlaceToCarSeat(passengerAttachedSeatTransform);
         onCompletedMovingAction?.Invoke();
+        DisplayedPassengerBonusCoin?.TriggerClaim(isLastPassenger);
         AudioController.Instance.PlaySoundEffect(AudioConstants.PASSENGER_GET_IN_CAR);
     }
 

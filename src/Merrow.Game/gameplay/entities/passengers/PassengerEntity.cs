@@ -68,6 +68,8 @@ public sealed partial class PassengerEntity : Entity<PassengerModel, PassengerMo
         ResetSetUpAppearance();
         _currentPlayingAnimationName = null;
         ShowPop(0f);
+        DisplayedPassengerEmoji?.Dispose();
+        DisplayedPassengerBonusCoin?.Dispose();
         StopMoving();
     }
 

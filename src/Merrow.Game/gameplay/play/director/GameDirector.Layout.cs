@@ -16,6 +16,9 @@ public sealed partial class GameDirector
     private readonly ShuffleBoosterManager _shuffleBoosterManager;
     private readonly VipCleanBoosterManager _vipCleanBoosterManager;
     private readonly TurboBoosterManager _turboBoosterManager;
+    private readonly PassengerEmojiController _passengerEmojiController;
+    private readonly PassengerBonusCoinController _passengerBonusCoinController;
+    private readonly StreakComboController _streakComboController;
     private readonly QuestManager _questManager;
     private readonly LiveOpsManager _liveOpsManager;
     private readonly DailyLoginManager _dailyLoginManager;
@@ -33,6 +36,9 @@ public sealed partial class GameDirector
         _shuffleBoosterManager = AddLevelManager(() => new ShuffleBoosterManager(_boosterHud));
         _vipCleanBoosterManager = AddLevelManager(() => new VipCleanBoosterManager(_boosterHud, _levelManager.VipSlotPoint));
         _turboBoosterManager = AddLevelManager(() => new TurboBoosterManager(_boosterHud));
+        _passengerEmojiController = AddManager<PassengerEmojiController>(_gameContext);
+        _passengerBonusCoinController = AddManager<PassengerBonusCoinController>(_gameContext);
+        _streakComboController = AddManager<StreakComboController>(_gameContext);
         _questManager = AddManager<QuestManager>(Object);
         _liveOpsManager = AddManager<LiveOpsManager>(Object);
         _dailyLoginManager = AddManager<DailyLoginManager>(Object);

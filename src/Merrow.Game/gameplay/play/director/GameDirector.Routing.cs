@@ -6,9 +6,11 @@ public sealed partial class GameDirector
     private void RegisterEvents()
     {
         var events = EventDispatcher;
+        events.PassengerSpawned += _passengerBonusCoinController.HandlePassengerSpawned;
         events.CarPickedUpAndMoved += OnCarPickedUpAndMoved;
         events.CarPickedUpOnVipClean += OnCarPickedUpOnVipClean;
         events.CarPlacedOnVipSlot += OnCarPlacedOnVipSlot;
+        events.CarLeftBusStop += _streakComboController.HandleCarLeftBusStop;
         events.ConveyedCarMovedOut += OnConveyedCarMovedOut;
         events.CarDestroyed += OnCarDestroyed;
         events.GameEnded += OnGameEnded;

@@ -123,6 +123,9 @@ public sealed partial class GameDirector : MonoSingleton<GameDirector>
         _shuffleBoosterManager,
         _vipCleanBoosterManager,
         _turboBoosterManager,
+        _passengerEmojiController,
+        _passengerBonusCoinController,
+        _streakComboController,
         _questManager,
         _liveOpsManager,
         _dailyLoginManager);
