@@ -11,14 +11,17 @@ namespace Merrow.Harness;
 public sealed partial class TestGame
 {
     private const string EveryFeature =
-        "1-2|2-4|3-3|4-5|5-4|6-3|7-7|8-10|9-5|10-8|11-4|12-5|13-10000|14-12|15-3|16-1|17-0|18-16|19-1|20-3|21-2|22-1|23-0|24-1|25-1|26-1";
+        "1-2|2-4|3-3|4-5|5-4|6-3|7-7|8-10|9-5|10-8|11-4|12-5|13-10000|"
+        + "14-12|15-3|16-1|17-0|18-16|19-1|20-3|21-2|22-1|23-0|24-1|25-1|26-1";
 
     public HomeNavigationScrollSnapBehaviour Pager => Run.Scene.Find<HomeNavigationScrollSnapBehaviour>(includeInactive: true)!;
 
     /// <summary>The names of the icons on the home page.</summary>
     public IReadOnlyList<string> HomeIcons => [.. Run.Scene.All<HomeIcon>().Select(icon => icon.Name)];
 
-    /// <summary>Launches into a menu in which every feature is open and every offer is running, on a Friday for the weekly sale.</summary>
+    /// <summary>
+    /// Launches into a menu in which every feature is open and every offer is running, on a Friday for the weekly sale.
+    /// </summary>
     public static TestGame StartWithEveryIcon(
         Action<TestSave>? save = null, bool hasResourceBar = true, Vector2? screenSize = null)
     {

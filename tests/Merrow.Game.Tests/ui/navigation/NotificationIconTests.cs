@@ -16,7 +16,8 @@ public sealed class NotificationIconTests
     {
         using var game = TestGame.StartWithEveryIcon();
 
-        var kinds = game.Run.Scene.Find<MenuScreen>()!.Object.AllInChildren<NotificationIcon>().SelectMany(badge => badge.NotificationTypes);
+        var kinds = game.Run.Scene.Find<MenuScreen>()!.Object.AllInChildren<NotificationIcon>()
+            .SelectMany(badge => badge.NotificationTypes);
 
         Assert.Empty(Enum.GetValues<NotificationType>().Except(kinds));
     }
@@ -24,7 +25,8 @@ public sealed class NotificationIconTests
     [Theory]
     [InlineData(GroupQuestType.DailyQuest, NotificationType.DailyQuest, NotificationType.DailyQuestMilestone1)]
     [InlineData(GroupQuestType.WeeklyQuest, NotificationType.WeeklyQuest, NotificationType.WeeklyQuestMileStone1)]
-    public void Quests_and_their_chests_are_announced_until_claimed(GroupQuestType group, NotificationType kind, NotificationType firstChest)
+    public void Quests_and_their_chests_are_announced_until_claimed(
+        GroupQuestType group, NotificationType kind, NotificationType firstChest)
     {
         using var game = TestGame.StartWithEveryIcon();
         var shown = Watch(game, [.. NotificationBadges.DailyQuests, .. NotificationBadges.WeeklyQuests]);

@@ -80,9 +80,11 @@ public sealed class PagerTests : IDisposable
     [Theory]
     [InlineData(-300, 200, 1, false)]
     [InlineData(-300, 300, 0, true)]
-    public void A_list_in_a_page_hands_over_only_drags_that_are_more_sideways_than_upright(float x, float y, int page, bool scrolls)
+    public void A_list_in_a_page_hands_over_only_drags_that_are_more_sideways_than_upright(
+        float x, float y, int page, bool scrolls)
     {
-        var pager = Build(dress: page => page.Box("List").Fill().Add(() => new NavigationScrollRect()).Content.SizeDelta = new(0, 5000));
+        var pager =
+            Build(dress: page => page.Box("List").Fill().Add(() => new NavigationScrollRect()).Content.SizeDelta = new(0, 5000));
         var list = pager.Items[0].Object.GetInChildren<NavigationScrollRect>()!;
 
         _run.Drag(s_middle, s_middle + new Vector2(x, y), 0.2f);
@@ -94,7 +96,8 @@ public sealed class PagerTests : IDisposable
     public void The_tab_bar_follows_the_pages_halfway_and_to_the_end()
     {
         var pager = Build(startingPage: 1);
-        var bar = _canvas.Box("Bar", 1050).Add(() => new NavigationTabBar(pager, ("Shop", Icons.Shop), ("Home", Icons.Home), ("Sale", Icons.Gift)));
+        var bar = _canvas.Box("Bar", 1050)
+            .Add(() => new NavigationTabBar(pager, ("Shop", Icons.Shop), ("Home", Icons.Home), ("Sale", Icons.Gift)));
         _run.Step();
 
         pager.SetScrollPosition(-1080 * 1.5f);

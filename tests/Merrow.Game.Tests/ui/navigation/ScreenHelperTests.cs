@@ -15,7 +15,8 @@ public sealed class ScreenHelperTests
 
         for (int i = 0; i < 6; i++)
             run.TapAt(place);
-        Assert.Equal(6, touches.AllInChildren<TouchEffect>().Count(effect => Vector2.Distance(effect.Element.ScreenPosition, place) < 1));
+        Assert.Equal(
+            6, touches.AllInChildren<TouchEffect>().Count(effect => Vector2.Distance(effect.Element.ScreenPosition, place) < 1));
 
         run.Play(1.1f);
         for (int i = 0; i < 7; i++)

@@ -50,12 +50,16 @@ public sealed class HomePageTests
         var screen = game.Run.Display.CanvasRect;
         var aboveBanner = screen with { Min = screen.Min + new Vector2(0, BoardLayout.BannerHeight - 1) };
 
-        var buttons = game.Run.Scene.All<Button>().Where(button => game.CanTap(button.Name) && button.Object.GetInParents<MenuScreen>() is not null)
+        var buttons = game.Run.Scene.All<Button>()
+            .Where(button => game.CanTap(button.Name) && button.Object.GetInParents<MenuScreen>() is not null)
             .Select(button => button.Element).ToList();
 
-        Assert.Superset(game.HomeIcons.Concat(["Play", "Shop", "Settings"]).ToHashSet(), buttons.Select(button => button.Name).ToHashSet());
+        Assert.Superset(
+            game.HomeIcons.Concat(["Play", "Shop", "Settings"]).ToHashSet(), buttons.Select(button => button.Name).ToHashSet());
         Assert.All(buttons, button => Assert.True(aboveBanner.Contains(button.Bounds.Min)));
-        Assert.All(buttons, button => Assert.Single(buttons, other => other.Bounds.Intersect(button.Bounds) is { Width: > 1, Height: > 1 }));
+        Assert.All(
+            buttons,
+            button => Assert.Single(buttons, other => other.Bounds.Intersect(button.Bounds) is { Width: > 1, Height: > 1 }));
         Assert.True(InputUtility.IsPointerOnlyInRoadPathScrollingContainer(game.Run.Display.Size / 2));
     }
 
@@ -98,7 +102,7 @@ public sealed class HomePageTests
     {
         using var game = TestGame.StartWithEveryIcon();
         var played = new List<string>();
-        foreach (var icon in game.Run.Scene.All<HomeIcon>(includeInactive: true).Where(icon => icon.Object.Parent!.Name == "Offers"))
+        foreach (var icon in game.Run.Scene.All<HomeIcon>().Where(icon => icon.Object.Parent!.Name == "Offers"))
         {
             icon.Animator.Stop();
             icon.Animator.Completed += _ => played.Add(icon.Name);

@@ -40,7 +40,8 @@ public sealed class MenuScreenTests
     [InlineData(0)]
     public void Swipes_tabs_and_counters_turn_the_pages(int resourceBar)
     {
-        using var game = TestGame.Start(save => save.AtLevel(2), remote: [(RemoteKey.NewResourceCollection, resourceBar)]).WaitForMenu();
+        using var game = TestGame.Start(save => save.AtLevel(2), remote: [(RemoteKey.NewResourceCollection, resourceBar)])
+            .WaitForMenu();
         var middle = game.Run.Display.Size / 2;
         var swipe = middle with { Y = 0 } / 2;
 

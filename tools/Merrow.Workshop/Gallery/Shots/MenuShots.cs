@@ -9,7 +9,8 @@ internal static class MenuShots
     [Shot("menu")]
     public static void Pages(Studio studio)
     {
-        using var game = TestGame.Start(save => save.AtLevel(2).WithCoins(140).WithRemoveAds(), screenSize: studio.Size).WaitForMenu();
+        using var game = TestGame.Start(save => save.AtLevel(2).WithCoins(140).WithRemoveAds(), screenSize: studio.Size)
+            .WaitForMenu();
         game.Play(1);
         studio.Snap();
 
@@ -38,7 +39,8 @@ internal static class MenuShots
     public static void Hard(Studio studio)
     {
         var plan = new LevelPlan { IsHard = true }.Car('A', 0, 0);
-        using var game = TestGame.Start(save => save.AtLevel(8).PastTutorials().PastPopups(), plan.ReplaceLevels, screenSize: studio.Size);
+        using var game = TestGame.Start(
+            save => save.AtLevel(8).PastTutorials().PastPopups(), plan.ReplaceLevels, screenSize: studio.Size);
         game.WaitForMenu().Play(2);
         studio.Snap();
     }

@@ -129,6 +129,6 @@ file static class QuestRewards
         quests.Exists(quest => quest.HasCompleted && !DataManager.Local.GetQuestHasClaimed(quest.GroupQuestType, quest.QuestId));
 
     public static bool MilestoneWaits(GroupQuestType group, int id) =>
-        DataManager.Local.GetQuestMilestoneData(group) >= DataManager.Config.GetQuestMilestoneConfigItem(group, id).requiredStarAmount
+        DataManager.Local.GetQuestMilestoneData(group) >= DataManager.Config.GetQuestMilestoneRequiredStars(group, id)
         && !DataManager.Local.GetQuestMilestoneHasClaimed(group, id);
 }

@@ -43,7 +43,8 @@ public sealed class NotificationIcon : Behaviour
 
     private void LoadNotificationDataTypes()
     {
-        _notificationCheckers = [.. NotificationTypes.Select(NotificationCheckerFactory.GetNotificationChecker).OfType<INotificationChecker>()];
+        _notificationCheckers =
+            [.. NotificationTypes.Select(NotificationCheckerFactory.GetNotificationChecker).OfType<INotificationChecker>()];
         _dataUpdatedTypes = [.. _notificationCheckers.SelectMany(checker => checker.DateUpdatedTypes)];
     }
 
@@ -66,7 +67,9 @@ public sealed class NotificationIcon : Behaviour
         Tween.KillAll(this);
 
         // A punch that was cut short has left the dot swollen.
-        var punch = _notificationIconObject.Scaled(1).PunchScale(new Vector3(PunchScale), AnimationDuration, Vibrato).Eased(Ease.InBack);
-        new Sequence().Append(punch).AppendInterval(AnimationDelay).After(AnimationDelay).Forever(yoyo: true).WithId(this).For(this);
+        var punch = _notificationIconObject.Scaled(1).PunchScale(new Vector3(PunchScale), AnimationDuration, Vibrato)
+            .Eased(Ease.InBack);
+        new Sequence().Append(punch).AppendInterval(AnimationDelay).After(AnimationDelay).Forever(yoyo: true).WithId(this)
+            .For(this);
     }
 }

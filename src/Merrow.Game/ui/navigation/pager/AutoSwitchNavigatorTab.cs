@@ -1,6 +1,8 @@
 namespace Runtime.UI.TabNavigation;
 
-/// <summary>The dots under a pager of packs. It turns the pages by itself, and the coming page's dot fills like a clock.</summary>
+/// <summary>
+/// The dots under a pager of packs. It turns the pages by itself, and the coming page's dot fills like a clock.
+/// </summary>
 public sealed partial class AutoSwitchNavigatorTab : BaseNavigationTabBar, IFrameUpdate
 {
     private bool _startTimer;

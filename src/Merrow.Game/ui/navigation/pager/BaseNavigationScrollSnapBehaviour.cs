@@ -175,7 +175,8 @@ public class BaseNavigationScrollSnapBehaviour : Behaviour, IDragHandler, IFrame
     public virtual float InvokeScrollEvents()
     {
         onScrolled?.Invoke(Position);
-        float share = _pagePositions is [var first, .., var last] ? Maths.InverseLerp(first[_axis], last[_axis], Position[_axis]) : 1;
+        float share =
+            _pagePositions is [var first, .., var last] ? Maths.InverseLerp(first[_axis], last[_axis], Position[_axis]) : 1;
         onScrolledPercentage?.Invoke(share);
         return share;
     }

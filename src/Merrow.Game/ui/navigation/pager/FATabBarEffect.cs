@@ -1,8 +1,11 @@
 namespace Runtime.UI.TabNavigation;
 
-/// <summary>The look of one tab: its share of the bar, the room above and below its icon, and how much of its title shows.</summary>
+/// <summary>
+/// The look of one tab: its share of the bar, the room above and below its icon, and how much of its title shows.
+/// </summary>
 public readonly record struct FATabBarEffect(
-    float FlexibleWidth, int PaddingTop, int PaddingBottom, float TitlePreferedHeight, float TitleFlexibleHeight, float TitleAlpha)
+    float FlexibleWidth, int PaddingTop, int PaddingBottom, float TitlePreferedHeight, float TitleFlexibleHeight,
+    float TitleAlpha)
 {
     public static FATabBarEffect Lerp(FATabBarEffect from, FATabBarEffect to, float t) => new(
         float.Lerp(from.FlexibleWidth, to.FlexibleWidth, t),

@@ -1,6 +1,8 @@
 namespace Runtime.UI.TabNavigation;
 
-/// <summary>The menu's bottom bar. Its tabs widen, their icons rise and its selector slides, all in step with the pager.</summary>
+/// <summary>
+/// The menu's bottom bar. Its tabs widen, their icons rise and its selector slides, all in step with the pager.
+/// </summary>
 public sealed partial class NavigationTabBar : Layout
 {
     /// <summary>Where the pager is, in pages.</summary>

@@ -3,7 +3,9 @@ using static Analytics.Feature_FEATURES_TRACK;
 
 namespace Runtime.UI;
 
-/// <summary>Switches between the daily and the weekly sheet of the quests. Tabs and sheets pair up in the order of the tree.</summary>
+/// <summary>
+/// Switches between the daily and the weekly sheet of the quests. Tabs and sheets pair up in the order of the tree.
+/// </summary>
 public sealed class SheetTabManager(SceneObject tabsParent, SceneObject tabLayoutsParent) : Behaviour
 {
     private List<SheetTab> _tabs = [];

@@ -15,9 +15,9 @@ public sealed class BackgroundScaleByScreen(Vector2 imageSize) : Behaviour
         Element.Size = imageSize * CoveringScale(imageSize);
         Element.At(0, DataManager.Transitioned.DeviceSizeType switch
         {
-            DeviceSizeType.Tablet2 => -400,
-            DeviceSizeType.Tablet1 => -100,
-            DeviceSizeType.TabletPhone => -50,
+            DeviceSizeType.Tablet2 => -Constant.TABLET_BACKGROUND_RESOLUTION_OFFSET_Y_2,
+            DeviceSizeType.Tablet1 => -Constant.TABLET_BACKGROUND_RESOLUTION_OFFSET_Y_1,
+            DeviceSizeType.TabletPhone => -Constant.TABLET_PHONE_BACKGROUND_RESOLUTION_OFFSET_Y,
             _ => 0,
         });
     }

@@ -17,7 +17,8 @@ public sealed class MenuResourcePanel : Behaviour
     public MenuResourcePanel(Action onBuy)
     {
         var row = ResourceButton.BoosterRow(this);
-        foreach (var type in (BoosterType[])[BoosterType.Sort, BoosterType.Refresh, BoosterType.NewVipClean, BoosterType.VipClean])
+        BoosterType[] types = [BoosterType.Sort, BoosterType.Refresh, BoosterType.NewVipClean, BoosterType.VipClean];
+        foreach (var type in types)
         {
             var button = ResourceButton.For(type, row);
             button.Clicked += onBuy;
@@ -70,7 +71,8 @@ public sealed class MenuResourcePanel : Behaviour
 
     public void SetUpBuyBoosterAnimations() => _boosters.ForEach(booster => SetUpBoosterAnimation(booster.Type, booster.Button));
 
-    private static int UnlockLevelOf(BoosterType type) => FirebaseManager.Instance.GetFeatureUnlockedValue(type.ConvertToFeatureType());
+    private static int UnlockLevelOf(BoosterType type) =>
+        FirebaseManager.Instance.GetFeatureUnlockedValue(type.ConvertToFeatureType());
 
     private static void PlayBuyBoosterUnlockedAnimation(ResourceButton button)
     {

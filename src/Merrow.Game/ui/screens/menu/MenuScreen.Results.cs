@@ -7,7 +7,8 @@ public sealed partial class MenuScreen
 {
     private static TransitionedData Session => DataManager.Transitioned;
 
-    private static int LocketCoinsBeforeWin => Math.Max(Player.CurrentLocketCoins - Constant.BUS_LOCKET_WIN_ADDED_LOCKET_COINS, 0);
+    private static int LocketCoinsBeforeWin =>
+        Math.Max(Player.CurrentLocketCoins - Constant.BUS_LOCKET_WIN_ADDED_LOCKET_COINS, 0);
 
     private static int DynamiteBeforeWin => Math.Max(Player.WheelOfFortune_CurrentDynamite - Session.WinRewardDynamite, 0);
 
@@ -74,7 +75,8 @@ public sealed partial class MenuScreen
     private void InvokeShowWinRewardCoinFlyEffect()
     {
         _resourcePanel_OLD.Collect(Session.WinRewardCoins, _winRewardContainer.CoinFlyEffect);
-        Burst(_winRewardContainer.LocketCoinFlyEffect, _home.BusLocketIcon, Player.CanShowBusLocket ? Constant.BUS_LOCKET_WIN_ADDED_LOCKET_COINS : 0);
+        int locketCoins = Player.CanShowBusLocket ? Constant.BUS_LOCKET_WIN_ADDED_LOCKET_COINS : 0;
+        Burst(_winRewardContainer.LocketCoinFlyEffect, _home.BusLocketIcon, locketCoins);
         Burst(_winRewardContainer.TicketFlyEffect, _home.BestDriverIcon, Session.WinRewardTicket);
         Burst(_winRewardContainer.DynamiteFlyEffect, _home.WheelIcon, Session.WinRewardDynamite);
         CountUpIcons();
@@ -116,6 +118,7 @@ public sealed partial class MenuScreen
         if (Session.WinRewardDynamite != 0)
             CountUp(DynamiteBeforeWin, Player.WheelOfFortune_CurrentDynamite, _home.ShowDynamite);
 
-        void CountUp(int from, int to, Action<int> show) => Tween.Count(from, to, IconCountSeconds, show).After(IconCountDelay).For(this);
+        void CountUp(int from, int to, Action<int> show) =>
+            Tween.Count(from, to, IconCountSeconds, show).After(IconCountDelay).For(this);
     }
 }

@@ -1,6 +1,8 @@
 namespace Runtime.UI;
 
-/// <summary>Where the player lands between levels: the shop, home and leaderboard pages, and the show of what was just won.</summary>
+/// <summary>
+/// Where the player lands between levels: the shop, home and leaderboard pages, and the show of what was just won.
+/// </summary>
 public sealed partial class MenuScreen : PreloadedScreen
 {
     public override bool BelongsToLevel => false;

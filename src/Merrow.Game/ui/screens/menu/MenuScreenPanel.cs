@@ -1,6 +1,8 @@
 namespace Runtime.UI;
 
-/// <summary>One page of the menu's pager. Its element spans the screen above the tab bar, and must take hits to be swiped.</summary>
+/// <summary>
+/// One page of the menu's pager. Its element spans the screen above the tab bar, and must take hits to be swiped.
+/// </summary>
 public class MenuScreenPanel : Behaviour
 {
     /// <summary>The game time at which the page was last selected.</summary>

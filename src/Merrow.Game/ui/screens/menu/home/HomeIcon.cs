@@ -2,7 +2,9 @@ using Runtime.Utilities;
 
 namespace Runtime.UI;
 
-/// <summary>An offer or a feature on the home page: a picture on a medal, with its name and perhaps the time it has left.</summary>
+/// <summary>
+/// An offer or a feature on the home page: a picture on a medal, with its name and perhaps the time it has left.
+/// </summary>
 public sealed class HomeIcon : KitButton
 {
     public const int Width = 200;

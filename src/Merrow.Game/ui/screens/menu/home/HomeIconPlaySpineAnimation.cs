@@ -33,7 +33,8 @@ public sealed class HomeIconPlaySpineAnimation(Animator[] spineAnimations_1, Ani
         while (true)
         {
             await Task.WhenAll(
-                PlaySubSpineAnimations(spineAnimations_1, stop), PlaySubSpineAnimations(spineAnimations_2, stop), Pause(ShortestCycle, stop));
+                PlaySubSpineAnimations(spineAnimations_1, stop), PlaySubSpineAnimations(spineAnimations_2, stop),
+                Pause(ShortestCycle, stop));
             await Pause(AnimationDelay, stop);
         }
     }

@@ -1,34 +1,12 @@
-using Analytics;
-using static Analytics.Feature_FEATURES_TRACK;
-
 namespace Runtime.UI;
 
-// When each icon shows, and what it opens.
+// When each icon shows, and what follows when its time runs out.
 public sealed partial class MenuScreenHomePanel
 {
     public void ShowLocketCoins(int coins) => BusLocketIcon.Caption.Text = $"{coins}";
 
     public void ShowDynamite(int dynamite) =>
         _lunarNewYearProgress.Show(dynamite, DataManager.Config.GetWheelOfFortuneCurrentCostPerSpin());
-
-    private static void Open(string modal) => ScreenNavigator.Instance.OpenModal(modal);
-
-    private static void OpenOffer(string modal)
-    {
-        Tracker.LogEvent(new Feature_IAP_TRACK
-        {
-            action_name = Feature_IAP_TRACK.ACTION_NAME._show,
-            action_type = Feature_IAP_TRACK.ACTION_TYPE._start,
-            placement = Feature_IAP_TRACK.PLACEMENT._gameplay,
-        });
-        Open(modal);
-    }
-
-    private static void OpenFeature(string modal, FEATURE_NAME feature)
-    {
-        Tracker.LogEvent(IconImpression(feature));
-        Open(modal);
-    }
 
     private static void CheckToShowFastSaleLastOfferModal()
     {
@@ -46,38 +24,12 @@ public sealed partial class MenuScreenHomePanel
         GameDirector.EventDispatcher.GameActionProceeded?.Invoke(update);
     }
 
-    private void BindIcons()
-    {
-        _removeAdsButton.Clicked += () => OpenOffer(ModalKeys.RemoveAds);
-        _startedKitPackButton.Clicked += () => OpenOffer(ModalKeys.StartedKit);
-        _weeklySaleButton.Clicked += () => Open(ModalKeys.WeeklySale);
-        _fastSalePackButton.Clicked += () => OpenOffer(ModalKeys.FastSale);
-        _megaFastSalePackButton.Clicked += () => OpenOffer(ModalKeys.MegaFastSale);
-        _fastSaleLastOfferPackButton.Clicked += () => OpenOffer(ModalKeys.FastSaleLastOffer);
-        BusLocketIcon.Clicked += () => Open(ModalKeys.BusLocket);
-        _busSupportKitPackButton.Clicked += () => Open(ModalKeys.BusSupportKit);
-        _packSubscriptionButton.Clicked += () => OpenFeature(ModalKeys.PackSubscription, FEATURE_NAME._subscription);
-        _questButton.Clicked += () => OpenFeature(ModalKeys.Quests, FEATURE_NAME._daily_quest);
-        _dailyLoginButton.Clicked += () => Open(ModalKeys.DailyLogin);
-        WheelIcon.Clicked += () => OpenFeature(ModalKeys.WheelOfFortune, FEATURE_NAME._travel_wheel);
-        _lunarNewYearSaleButton.Clicked += () => Open(ModalKeys.WheelOfFortuneSale);
-        BestDriverIcon.Clicked += () =>
-            OpenFeature(Player.BestDriver_IsRacing ? Constant.MODAL_BEST_DRIVER : ModalKeys.BestDriverStart, FEATURE_NAME._best_driver);
-        _bestDriverSaleButton.Clicked += () => Open(ModalKeys.BestDriverSale);
-        _extraSlotSaleButton.Clicked += () => Open(ModalKeys.SlotBoostSale);
-
-        var announced = ScreenNavigator.Instance.FeatureButtons;
-        announced[FeatureType.RemoveAd] = _removeAdsButton.Element;
-        announced[FeatureType.Quest] = _questButton.Element;
-        announced[FeatureType.DailyLogin] = _dailyLoginButton.Element;
-        announced[FeatureType.SpinWheel] = WheelIcon.Element;
-        announced[FeatureType.BestDriver] = BestDriverIcon.Element;
-    }
-
-    private void SetUpStartedKitButton() => _startedKitPackButton.Show(Player.CanShowStartedKitPack && Player.HasShownStartedKitPackOnce);
+    private void SetUpStartedKitButton() =>
+        _startedKitPackButton.Show(Player.CanShowStartedKitPack && Player.HasShownStartedKitPackOnce);
 
     private void SetUpWeeklySaleButton() => _weeklySaleButton.Show(
-        Player.CanShowWeeklyPacks && Player.HasShownWeeklyPackThisWeekOnce, Player.GetWeeklySaleRemainingTime, SetUpWeeklySaleButton);
+        Player.CanShowWeeklyPacks && Player.HasShownWeeklyPackThisWeekOnce, Player.GetWeeklySaleRemainingTime,
+        SetUpWeeklySaleButton);
 
     private void SetUpFastSaleButtons()
     {
@@ -97,25 +49,32 @@ public sealed partial class MenuScreenHomePanel
         CheckToShowFastSaleLastOfferModal();
     }
 
-    private void OnMegaFastSaleTimeRemainFinished() => CloseFastSale(_megaFastSalePackButton, GameActionType.MegaFastSalePackUpdated);
+    private void OnMegaFastSaleTimeRemainFinished() =>
+        CloseFastSale(_megaFastSalePackButton, GameActionType.MegaFastSalePackUpdated);
 
-    private void OnFastSaleLastOfferTimeRemainFinished() => CloseFastSale(_fastSaleLastOfferPackButton, GameActionType.FastSalePackUpdated);
+    private void OnFastSaleLastOfferTimeRemainFinished() =>
+        CloseFastSale(_fastSaleLastOfferPackButton, GameActionType.FastSalePackUpdated);
 
     private void SetUpBusLocketButton()
     {
-        BusLocketIcon.Show(Player.CanShowBusLocket, Player.GetBusLocketRemainingTime, () => BusLocketIcon.Show(false));
+        BusLocketIcon.Show(Player.CanShowBusLocket, Player.GetBusLocketRemainingTime, OnBusLocketTimeRemainFinished);
         ShowLocketCoins(Player.CurrentLocketCoins);
     }
 
+    private void OnBusLocketTimeRemainFinished() => BusLocketIcon.Show(false);
+
     private void SetUpBusSupportKitButton() => _busSupportKitPackButton.Show(
-        Player.CanShowBusSupportKit, Player.GetBusSupportKitRemainingTime, () => _busSupportKitPackButton.Show(false));
+        Player.CanShowBusSupportKit, Player.GetBusSupportKitRemainingTime, OnBusSupportKitTimeRemainFinished);
+
+    private void OnBusSupportKitTimeRemainFinished() => _busSupportKitPackButton.Show(false);
 
     private void SetUpPackSubscriptionButton() =>
         _packSubscriptionButton.Show(Player.CanShowPackSubscription && Player.HasShowPackSubscriptionFeatureUnlockedOnce);
 
     private void SetUpQuestButton() => _questButton.Show(Player.CanShowQuest && Player.HasShowQuestFeatureUnlockedOnce);
 
-    private void SetUpDailyLoginButton() => _dailyLoginButton.Show(Player.CanShowDailyLogin && Player.HasShowDailyLoginFeatureUnlockedOnce);
+    private void SetUpDailyLoginButton() =>
+        _dailyLoginButton.Show(Player.CanShowDailyLogin && Player.HasShowDailyLoginFeatureUnlockedOnce);
 
     private void SetUpLunarNewYearButton()
     {
@@ -146,5 +105,6 @@ public sealed partial class MenuScreenHomePanel
     }
 
     private void SetupExtraSlotSaleButton() => _extraSlotSaleButton.Show(
-        Player.CanShowExtraSlotSale && Player.HasShownExtraSlotPackOnce, Player.GetExtraSlotSaleRemainingTime, SetupExtraSlotSaleButton);
+        Player.CanShowExtraSlotSale && Player.HasShownExtraSlotPackOnce, Player.GetExtraSlotSaleRemainingTime,
+        SetupExtraSlotSaleButton);
 }

@@ -86,7 +86,8 @@ public sealed partial class MenuScreenHomePanel
         _iconAnimator = Object.Add(() => new HomeIconPlaySpineAnimation(AnimatorsOf(offers), AnimatorsOf(features)));
 
         _playButtonHolder = Element.Box("Play holder").At(Anchor.Bottom, 0, 176);
-        _playButtonHolder.Add<Animator>().Starting(new Clip("appear").Scale(_playButtonHolder, (0, 0.5f), (0.3f, 1, Ease.OutBack)));
+        _playButtonHolder.Add<Animator>().Starting(
+            new Clip("appear").Scale(_playButtonHolder, (0, 0.5f), (0.3f, 1, Ease.OutBack)));
         _startLevelButton = _playButtonHolder.GoButton("Play", 540, 200).Pulsing(0.02f, 1.6f);
         _startLevelButton.Content.At(0, 38);
         _levelText = _startLevelButton.Face.Number("", 50, 440, Palette.Green).Tinted(Palette.Gold.Light).At(0, -32);
@@ -106,7 +107,8 @@ public sealed partial class MenuScreenHomePanel
     /// <summary>Named by its caption's key.</summary>
     private static HomeIcon Icon(
         Element column, string captionKey, string picture, Tone tone, Func<Clip, Image, Clip> idle, bool isTimed = false) =>
-        column.Box(captionKey, HomeIcon.Width, HomeIcon.Height).Hidden().Add(() => new HomeIcon(picture, captionKey, tone, idle, isTimed));
+        column.Box(captionKey, HomeIcon.Width, HomeIcon.Height).Hidden()
+            .Add(() => new HomeIcon(picture, captionKey, tone, idle, isTimed));
 
     private static void Announce(HomeIcon icon, params NotificationType[] kinds) => icon.Face.Announcing(kinds).At(-30, -30);
 

@@ -79,7 +79,8 @@ public sealed partial class MenuScreenHomePanel : MenuScreenPanel
         _iconAnimator.Play();
     }
 
-    private void UpdateLevelText() => _levelText.Text = $"{LocalizationUtils.GetGeneralLocalized("Level")} {Player.RealCurrentLevel}";
+    private void UpdateLevelText() =>
+        _levelText.Text = $"{LocalizationUtils.GetGeneralLocalized("Level")} {Player.RealCurrentLevel}";
 
     private void OnClickStartLevelButton() => GameDirector.Instance.LoadLevelAndSwitchContext();
 
