@@ -73,7 +73,9 @@ public sealed partial class TestGame
     public CarEntity Vehicle(int uid) => Vehicles.Single(car => car.OwnerModel.Uid == uid);
 
     /// <summary>The vehicles that a tap would send off now.</summary>
-    public IEnumerable<CarEntity> FreeVehicles() => Vehicles.Where(car =>
+    public IEnumerable<CarEntity> FreeVehicles() => Vehicles.Where(IsFree);
+
+    public static bool IsFree(CarEntity car)
     {
         if (car.HasBeenPickedUp || !car.OwnerModel.IsOutOfGarage)
             return false;
@@ -85,7 +87,7 @@ public sealed partial class TestGame
         var isFree = !car.IsBeingCollidable && !car.RunCheckAheadWallCollision().Hit;
         car.ClearAheadCollision();
         return isFree && car.OwnerModel.IsFromAndOnConveyorBelt && IsOnScreen(car);
-    });
+    }
 
     /// <summary>The free vehicle that a sensible player would take: the one the queue needs soonest.</summary>
     public CarEntity FreeVehicle() =>

@@ -15,11 +15,9 @@ public partial class TestRun : IDisposable
     /// <summary>A Wednesday noon, well away from any daily or weekly reset.</summary>
     public static readonly DateTimeOffset DefaultStart = new(2026, 3, 11, 12, 0, 0, TimeSpan.Zero);
 
-    private static readonly TimeSpan s_frame = TimeSpan.FromSeconds(FrameSeconds);
-
     private readonly Queue<Exception> _faults = new();
     private readonly RunOptions _options;
-    private int _framesPlayed;
+    private double _secondsPlayed;
 
     public TestRun(int seed = 1, Vector2? screenSize = null)
     {
@@ -45,21 +43,24 @@ public partial class TestRun : IDisposable
     public List<LogEntry> Logged { get; } = [];
 
     /// <summary>The length of all frames played, over all launches.</summary>
-    public float SecondsPlayed => _framesPlayed * FrameSeconds;
+    public float SecondsPlayed => (float)_secondsPlayed;
+
+    /// <summary>The length of the frames from now on. Longer ones get through a long game sooner.</summary>
+    public float FrameLength { get; set; } = FrameSeconds;
 
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
-            _framesPlayed++;
-            WallClock.Advance(s_frame);
-            Run.Step(FrameSeconds);
+            _secondsPlayed += FrameLength;
+            WallClock.Advance(TimeSpan.FromSeconds(FrameLength));
+            Run.Step(FrameLength);
             ThrowFault();
         }
     }
 
     /// <summary>Plays the frames of so many seconds.</summary>
-    public void Play(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));
+    public void Play(float seconds) => Step((int)MathF.Round(seconds / FrameLength));
 
     /// <summary>Plays until a condition holds, and fails when that takes too much game time.</summary>
     public void PlayUntil(
@@ -69,7 +70,7 @@ public partial class TestRun : IDisposable
     {
         for (var frames = 0; !condition(); frames++)
         {
-            if (frames * FrameSeconds > limitSeconds)
+            if (frames * FrameLength > limitSeconds)
                 throw new TimeoutException($"Waited {limitSeconds} s in vain for {what}");
             Step();
         }

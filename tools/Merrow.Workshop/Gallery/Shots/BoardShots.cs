@@ -9,7 +9,7 @@ internal static class BoardShots
     [Shot("board-level")]
     public static void FirstLevels(Studio studio)
     {
-        for (var level = 1; level <= Levels.FirstLevels.All.Count; level++)
+        for (var level = 1; level <= 5; level++)
         {
             using var game = TestGame.StartBoard(level: level, screenSize: studio.Size).WaitUntilStill();
             studio.Snap($"{level}");
