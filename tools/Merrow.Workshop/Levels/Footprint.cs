@@ -22,6 +22,10 @@ internal readonly record struct Footprint(Vector2 Centre, Vector2 Forward, Vecto
     /// <summary>How far it reaches from its centre along x and along y.</summary>
     public Vector2 Extent => IsDisc ? Half : (Vector2.Abs(Right) * Half.X) + (Vector2.Abs(Forward) * Half.Y);
 
+    /// <summary>The part of a garage's ground that is built on.</summary>
+    public Footprint GarageBuilding =>
+        new(Centre - (Forward * ToolLayout.GarageBayLength / 2), Forward, Half with { Y = ToolLayout.GarageLength / 2 });
+
     public static Vector2 Heading(float yaw) => new(float.SinPi(yaw / 180), float.CosPi(yaw / 180));
 
     public static float YawOf(Vector2 heading) => float.Atan2Pi(heading.X, heading.Y) * 180;

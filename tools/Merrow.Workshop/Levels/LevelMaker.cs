@@ -7,8 +7,8 @@ namespace Merrow.Workshop.Levels;
 /// <summary>Makes a level from its recipe, the same every time: it paves the figure, then paints it until it is as hard as asked.</summary>
 internal static class LevelMaker
 {
-    private const int Drafts = 4;
-    private const int PaintingsOfADraft = 40;
+    private const int Drafts = 6;
+    private const int PaintingsOfADraft = 30;
     private const int PlaysToSift = 24;
     private const int PlaysToConfirm = 240;
 
@@ -20,6 +20,11 @@ internal static class LevelMaker
     /// <summary>The change of pressure for each whole share of wins too many.</summary>
     private const float Steering = 0.3f;
 
+    /// <summary>The share of the vehicles that is free at the start.</summary>
+    private const float UsualOpenShare = 0.22f;
+
+    private const float OpenShareStep = 0.05f;
+
     public static Level Make(LevelSet set, Recipe recipe)
     {
         if (recipe.Weave == Weave.ByHand)
@@ -27,9 +32,10 @@ internal static class LevelMaker
 
         var random = new Random(recipe.Seed);
         var (best, leastMiss) = (default(Level), float.MaxValue);
+        var openShare = UsualOpenShare;
         for (var drafts = 0; drafts < Drafts && leastMiss > Tolerance; drafts++)
         {
-            var draft = Draft.Make(recipe, random);
+            var draft = Draft.Make(recipe, openShare, random);
             var pressure = 0.5f;
             for (var paintings = 0; paintings < PaintingsOfADraft && leastMiss > Tolerance; paintings++)
             {
@@ -44,9 +50,11 @@ internal static class LevelMaker
                     (best, leastMiss) = (level, miss);
                 pressure = Math.Clamp(pressure + (Steering * surplus), 0, 1);
             }
+
+            // Colours alone could not do it, so the next draft is looser or tighter.
+            openShare += pressure < 0.5f ? OpenShareStep : -OpenShareStep / 2;
         }
 
-        if (Environment.GetEnvironmentVariable("DBG") != null) Console.WriteLine($"DBG {best!.Name} {recipe.Figure} {recipe.Weave} {recipe.Extras} want {recipe.Vehicles} got {best.Layout.vehicles.Count} miss {leastMiss:0.00} group {best.Difficulty.pgcData[1].GetDecryptedGCValue(best.Number)}");
         return best!;
     }
 }

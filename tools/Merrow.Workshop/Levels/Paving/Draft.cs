@@ -10,9 +10,6 @@ internal sealed record Draft(IReadOnlyList<Bay> Bays, VehicleType[] GarageLoad, 
 {
     private const int Tries = 20;
 
-    /// <summary>The share of the parked vehicles that should be free at the start.</summary>
-    private const float OpenShare = 0.2f;
-
     private const int FewestOpeners = 5;
 
     /// <summary>The ground that an average vehicle takes in an average figure's bounds, from which the first size is guessed.</summary>
@@ -24,7 +21,8 @@ internal sealed record Draft(IReadOnlyList<Bay> Bays, VehicleType[] GarageLoad, 
     public int Count => Bays.Sum(bay => bay.IsGarage ? GarageLoad.Length : 1) + Riders.Length;
 
     /// <summary>Fills the recipe's figure many times, steering its size towards the wanted count, and keeps the best filling.</summary>
-    public static Draft Make(Recipe recipe, Random random)
+    /// <param name="openShare">The share of the parked vehicles that should be free at the start.</param>
+    public static Draft Make(Recipe recipe, float openShare, Random random)
     {
         var figure = Figure.Named(recipe.Figure);
         var site = new Site(recipe);
@@ -32,7 +30,7 @@ internal sealed record Draft(IReadOnlyList<Bay> Bays, VehicleType[] GarageLoad, 
         var garageLoad = Load(Math.Clamp(recipe.Vehicles / 10, 3, 7), VehicleType.TenSeat, random);
         var riders = Load(site.Riders, site.LongestRider, random);
         var parked = recipe.Vehicles - riders.Length - (garages * (garageLoad.Length - 1));
-        var openers = Math.Max(FewestOpeners, (int)(parked * OpenShare));
+        var openers = Math.Max(FewestOpeners, (int)(parked * openShare));
         var symmetries = Symmetries(figure, recipe);
 
         // The sizes of the vehicles give way only once the figure has filled the car park.
@@ -41,9 +39,11 @@ internal sealed record Draft(IReadOnlyList<Bay> Bays, VehicleType[] GarageLoad, 
         for (var i = 0; i < Tries || (best is null && i < 10 * Tries); i++)
         {
             var symmetry = symmetries[random.Next(symmetries.Length)];
-            var half = Vector2.Min(symmetry == Symmetry.QuarterTurn ? new(MathF.Min(size, site.Room.Y)) : new(size * Widest, size), site.Room);
+            var isSquare = symmetry == Symmetry.QuarterTurn;
+            var room = isSquare ? new Vector2(site.Room.Y) : site.Room;
+            var half = Vector2.Min(new Vector2(isSquare ? size : size * Widest, size), room);
             var bulk = Math.Clamp(0.8f - (0.45f * MathF.Max(0, size - (0.9f * site.Room.Y))), 0, 1);
-            var lot = new Lot(new Outline(figure, half), site.Room, symmetry, site.Fixtures, bulk, random);
+            var lot = new Lot(new Outline(figure, half), room, symmetry, site.Fixtures, bulk, random);
             if (!TryBuildGarages(lot, garages))
                 continue;
 

@@ -23,7 +23,6 @@ internal sealed record Figure(Symmetry Suits, params Vector2[][] Loops)
         ["twins"] = new(Symmetry.Oblong, Box(0.44f, 1, -0.56f), Box(0.44f, 1, 0.56f)),
         ["gate"] = new(Symmetry.Oblong, Quartered(0, 0.36f, 0.3f, 0.36f, 0.3f, 1, 1, 1)),
         ["clover"] = new(Symmetry.Any, Round(turn => 0.62f + (0.56f * MathF.Pow(MathF.Abs(float.SinPi(4 * turn)), 0.6f)))),
-        ["flower"] = new(Symmetry.Oblong, Round(turn => 0.68f + (0.38f * MathF.Abs(float.CosPi(6 * turn))))),
         ["star"] = new(Symmetry.Upright, Halved(0, 1, 0.1f, 1, 0.4f, 0.42f, 1, 0.36f, 1, 0.14f, 0.6f, -0.26f, 0.74f, -0.92f, 0.54f, -1, 0, -0.66f)),
         ["heart"] = new(Symmetry.Upright, Halved(0, 0.56f, 0.14f, 0.84f, 0.32f, 0.97f, 0.52f, 1, 0.72f, 0.96f, 0.89f, 0.82f, 0.98f, 0.62f, 1, 0.4f, 0.95f, 0.12f, 0.8f, -0.18f, 0.06f, -1)),
         ["arrow"] = new(Symmetry.Upright, Halved(0.07f, 1, 1, 0, 1, -0.14f, 0.47f, -0.14f, 0.47f, -1)),

@@ -17,8 +17,8 @@ internal sealed partial class Lot
         var known = 0;
         while (true)
         {
-            foreach (var bay in Bays[known..].DistinctBy(bay => bay.Group))
-                nooks.AddRange(Around(bay).Where(Fits).Select(nook => (nook, Hug(nook, 0, known), Whim(nook))));
+            foreach (var bay in Bays[known..].Where(bay => !bay.IsGarage).DistinctBy(bay => bay.Group))
+                nooks.AddRange(Around(bay).Where(Fits).Select(nook => (nook, EdgeHug(nook) + Hug(nook, 0, known), Whim(nook))));
 
             nooks.RemoveAll(nook => Touches(nook.Bay.Ground, known, Gap));
             nooks = nooks.ConvertAll(nook => nook with { Hug = nook.Hug + Hug(nook.Bay, known, Bays.Count) });
@@ -54,10 +54,21 @@ internal sealed partial class Lot
         from along in new[] { -1, 1 }
         select new Bay(size, bay.Centre + (bay.Ground.Right * offset.X * across) + (bay.Ground.Forward * offset.Y * along), bay.Yaw + turn);
 
-    /// <summary>What counts beside the hug: the wanted sizes, a filling from the middle outwards, and a little chance.</summary>
+    /// <summary>What counts beside the hug: the wanted sizes, a filling from the edge inwards, and a little chance.</summary>
     private float Whim(Bay nook) =>
-        (nook.Type == AnySize() ? 0.1f : 0) - (0.02f * nook.Centre.Length()) + (0.08f * random.NextSingle())
+        (nook.Type == AnySize() ? 0.1f : 0) - (0.03f * outline.Depth(nook.Centre)) + (0.08f * random.NextSingle())
         + ((bulk - 0.6f) * 0.1f * nook.Length);
+
+    /// <summary>The share of a bay's sides that runs along the figure's edge.</summary>
+    private float EdgeHug(Bay nook)
+    {
+        var ground = nook.Ground;
+        float Along(Vector2 middle, Vector2 half) =>
+            MathF.Max(outline.Depth(middle + half), outline.Depth(middle - half)) < Touching ? 2 * half.Length() : 0;
+        var (ahead, aside) = (ground.Forward * ground.Half.Y, ground.Right * ground.Half.X);
+        var touched = Along(ground.At(1, 0), ahead) + Along(ground.At(-1, 0), ahead) + Along(ground.At(0, 1), aside) + Along(ground.At(0, -1), aside);
+        return touched / (4 * (ground.Half.X + ground.Half.Y));
+    }
 
     /// <summary>The share of a bay's sides that touches a range of the parked bays.</summary>
     private float Hug(Bay nook, int firstBay, int endBay)

@@ -46,7 +46,7 @@ internal sealed class Weaver(Lot lot)
             Weave.Fishbone => Fishbone,
             Weave.Frames => () => Rings(ring => ring % 2 == 0 ? 0 : 90),
             Weave.Sunburst => () => Rings(_ => 90),
-            Weave.Whirl => () => Rings(ring => ring % 2 == 0 ? 50 : 130),
+            Weave.Whirl => () => Rings(ring => ring % 2 == 0 ? 62 : 118),
             Weave.Inlay => Inlay,
             Weave.Spiral => Spiral,
             Weave.Fan => Fan,
@@ -67,17 +67,19 @@ internal sealed class Weaver(Lot lot)
 
     private bool Toss() => lot.Random.Next(2) == 0;
 
-    /// <summary>Starts as near the middle as there is room, and again in every part that the nesting did not reach.</summary>
+    /// <summary>Starts in a corner, so that the edge comes out straight, and again in every part that the nesting did not reach.</summary>
     private void Patchwork(float yaw)
     {
-        const float Grain = Lot.Pitch / 4;
+        const float Grain = Lot.Pitch / 8;
         const int Steps = (int)(Far / Grain);
         var first = lot.AnySize();
         var turn = Toss() ? 90 : 0;
+        if (lot.Symmetry == Symmetry.Mirror && (yaw != 0 || Toss()))
+            lot.Lane(Pose.Line(Vector2.Zero, 0));
         var starts =
             from x in Enumerable.Range(-Steps, 2 * Steps)
             from y in Enumerable.Range(-Steps, 2 * Steps)
-            orderby (x * x) + (y * y)
+            orderby y descending, x
             select new Bay(first, Turned(new Vector2(x, y) * Grain, yaw), yaw + turn);
         foreach (var start in starts)
         {
@@ -154,6 +156,8 @@ internal sealed class Weaver(Lot lot)
         var shift = lot.Symmetry == Symmetry.QuarterTurn ? 0.5f : 0;
         var blocks = Enumerable.Range(-(int)(Far / side) - 1, (2 * (int)(Far / side)) + 3).ToArray();
         var parity = Toss() ? 1 : 0;
+        if (yaw != 0 && lot.Symmetry == Symmetry.Mirror)
+            lot.Lane(Pose.Line(Vector2.Zero, 0));
         foreach (var (x, y) in from x in blocks from y in blocks select (x, y))
         {
             var way = yaw + (((x + y + parity) & 1) * 90);

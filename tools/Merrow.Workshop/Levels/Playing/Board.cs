@@ -1,6 +1,5 @@
 using Runtime.Config;
 using Runtime.Definition;
-using Runtime.Extensions;
 using Runtime.Gameplay;
 
 namespace Merrow.Workshop.Levels.Playing;

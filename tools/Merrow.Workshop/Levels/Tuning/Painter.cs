@@ -1,7 +1,6 @@
 using Merrow.Harness;
 using Merrow.Workshop.Levels.Paving;
 using Runtime.Definition;
-using Runtime.Gameplay;
 
 namespace Merrow.Workshop.Levels.Tuning;
 
@@ -19,7 +18,7 @@ internal sealed class Painter(Recipe recipe, Draft draft, float pressure, Random
     private readonly int[] _uses = new int[recipe.Colors];
 
     /// <summary>How many colours are in use at any one depth of the layout.</summary>
-    private float Spread => float.Lerp(2, recipe.Colors + 1, pressure);
+    private float Spread => float.Lerp(2, 1.5f * recipe.Colors, pressure);
 
     public LevelPlan Paint()
     {
@@ -40,7 +39,7 @@ internal sealed class Painter(Recipe recipe, Draft draft, float pressure, Random
             var depth = (index + 0.5f) / bays.Count;
             if (bay.Type is not { } type)
             {
-                var building = bay.Centre - (bay.Ground.Forward * ToolLayout.GarageBayLength / 2);
+                var building = bay.Ground.GarageBuilding.Centre;
                 plan.Garage(building.X, building.Y, bay.Yaw, Painted(draft.GarageLoad, depth));
                 continue;
             }
@@ -74,7 +73,7 @@ internal sealed class Painter(Recipe recipe, Draft draft, float pressure, Random
     /// <summary>One of the colours of a depth from 0 to 1, and rather one that has been used little.</summary>
     private char ColorAt(float depth)
     {
-        var middle = float.Lerp(Spread / 2, recipe.Colors - (Spread / 2), depth) - 0.5f;
+        var middle = float.Lerp(Spread / 3, recipe.Colors - (Spread / 3), depth) - 0.5f;
         var color = Enumerable.Range(0, recipe.Colors)
             .Where(code => MathF.Abs(code - middle) <= Spread / 2)
             .MinBy(code => _uses[code] + (2.5f * random.NextSingle()));
@@ -85,12 +84,16 @@ internal sealed class Painter(Recipe recipe, Draft draft, float pressure, Random
     private LevelPlan WithSteps(LevelPlan plan)
     {
         plan.ColorsFrom(0, string.Concat(Enumerable.Range(0, FirstColors).Select(Letter)));
-        var lastEntry = float.Lerp(92, 45, pressure);
+        var (firstEntry, lastEntry) = (float.Lerp(50, 15, pressure), float.Lerp(99, 50, pressure));
         for (var color = FirstColors; color < recipe.Colors; color++)
-            plan.ColorsFrom((int)float.Lerp(15, lastEntry, (color - FirstColors + 1f) / (recipe.Colors - FirstColors)), $"{Letter(color)}");
+            plan.ColorsFrom((int)float.Lerp(firstEntry, lastEntry, (color - FirstColors + 1f) / (recipe.Colors - FirstColors)), $"{Letter(color)}");
+
+        // Each step sends one passenger of its colour at once, whether or not a vehicle for it is free.
+        for (var step = 0; step < (pressure - 0.6f) * 10; step++)
+            plan.ColorsFrom(random.Next(30, 80), $"{Letter(recipe.Colors - 1)}");
 
         // A level opens kindly, tightens, and lets go towards its end.
-        var largest = (int)MathF.Round(float.Lerp(12, 2, pressure));
+        var largest = (int)MathF.Round(float.Lerp(11, 4, pressure));
         plan.GroupsFrom(0, largest + 2).GroupsFrom(30, largest).GroupsFrom(85, largest + 3);
         if (recipe.Has(Extras.HiddenQueue))
         {

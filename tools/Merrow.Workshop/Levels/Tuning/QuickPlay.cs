@@ -1,6 +1,5 @@
 using Merrow.Workshop.Levels.Playing;
 using Runtime.Definition;
-using Runtime.Extensions;
 
 namespace Merrow.Workshop.Levels.Tuning;
 
