@@ -16,6 +16,7 @@ internal static partial class Catalogue
         RegisterTools(assets);
         RegisterHud(assets);
         RegisterPopups(assets);
+        RegisterShop(assets);
         RegisterWidgets(assets);
     }
 }

@@ -1,4 +1,3 @@
-using Analytics;
 using static Analytics.Feature_IAP_TRACK;
 
 namespace Runtime.UI;
@@ -142,12 +141,7 @@ public sealed partial class ScreenNavigator
 
         static void MarkShown()
         {
-            Tracker.LogEvent(new Feature_IAP_TRACK
-            {
-                action_name = ACTION_NAME._show,
-                action_type = ACTION_TYPE._start,
-                placement = PLACEMENT._first_interstitial,
-            });
+            ShopFunnel.LogShown(PLACEMENT._first_interstitial);
             Local.SetUpHasShownRemoveAdsPopupOnFirstInterstitialOnce();
         }
     }

@@ -24,6 +24,13 @@ public sealed class TimeRemainElement(Label? timeRemainText, string formatKey = 
         Count(endTimeInSeconds, onTick: null, onFinishTimeRemain).Forget();
     }
 
+    /// <summary>Drops any running countdown and counts so many seconds from now.</summary>
+    public void Restart(long secondsLeft, TimeFormatType formatType, Action? onFinishTimeRemain = null)
+    {
+        Initialize();
+        SetTimeRemain(TimeManager.NowInSeconds + secondsLeft, formatType, onFinishTimeRemain);
+    }
+
     public string GetTextRemain(long timeRemain, TimeFormatType formatType)
     {
         var (text, isWarning) = TimeUtility.FormatTimeDuration(timeRemain, formatType, WARNING_HOURS);

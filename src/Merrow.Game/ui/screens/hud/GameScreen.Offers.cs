@@ -13,14 +13,7 @@ public sealed partial class GameScreen
     private static void OpenOffer(string modalKey, bool isReported)
     {
         if (isReported)
-        {
-            Tracker.LogEvent(new Feature_IAP_TRACK
-            {
-                action_name = Feature_IAP_TRACK.ACTION_NAME._show,
-                action_type = Feature_IAP_TRACK.ACTION_TYPE._start,
-                placement = Feature_IAP_TRACK.PLACEMENT._gameplay,
-            });
-        }
+            ShopFunnel.LogShown(Feature_IAP_TRACK.PLACEMENT._gameplay);
 
         ScreenNavigator.Instance.OpenModal(modalKey);
     }

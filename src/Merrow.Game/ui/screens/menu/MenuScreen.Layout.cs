@@ -39,8 +39,7 @@ public sealed partial class MenuScreen
         });
         view.Object.Add<NavigationResponsiveScroll>();
 
-        var shop = AddPage("Shop page", () => new MenuScreenPanel());
-        shop.Wash(Palette.Blue);
+        var shop = AddPage("Shop page", () => new MenuScreenShopPanel());
         _home = AddPage("Home page", () => new MenuScreenHomePanel(bannerRoom.Object));
         _menuScreenPanels = [shop, _home, AddPage("Leaderboard page", () => new MenuScreenLeaderboardPanel())];
 

@@ -50,7 +50,8 @@ public sealed partial class ResourceHUD
         }).Forget();
     }
 
-    private bool CanShow(int addedValue) => _initialized && addedValue != 0;
+    /// <summary>Whether an effect for this amount would play, and so call back.</summary>
+    public bool CanShow(int addedValue) => _initialized && addedValue != 0;
 
     private void FlyToButton(string targetName, int addedValue, bool showTxt, ResourceButton button, Action? callback)
     {
