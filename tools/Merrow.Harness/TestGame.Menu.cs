@@ -31,7 +31,8 @@ public sealed partial class TestGame
         long now = TimeManager.NowInSeconds;
         game.ArrangeSave(arranged =>
         {
-            arranged.AtLevel(21).AsPurchasePlayer().PastTutorials().PastPopups().WithCoins(2450).WithBoosters(3).WithDynamite(2);
+            arranged.AtLevel(21).AsPurchasePlayer().PastTutorials().PastPopups().WithDailyGift();
+            arranged.WithCoins(2450).WithBoosters(3).WithDynamite(2);
             arranged.Basic.BusLocketStartTime = arranged.More.BusSupportKitStartTime = now;
             arranged.More.ShowingFastSaleStartTime = arranged.More.ExtraSlotPackStartTime = now;
             arranged.More.ShowingFastSaleType = FastSaleType.FastSale;
@@ -52,7 +53,7 @@ public sealed partial class TestGame
         DataManager.Local.SetUpBestDriverHasShowJoinRace();
         DataManager.Local.SetUpHasShownWeeklyPackThisWeekOnce();
         GameDirector.EventDispatcher.GameActionProceeded?.Invoke(GameActionType.WheelOfFortuneSalePackUpdated);
-        return game.WaitForStartUp().WaitForMenu();
+        return game.WaitForStartUp().WaitForMenu().DismissPopups();
     }
 
     /// <summary>Plays until the menu has shown its play button and takes taps.</summary>
@@ -62,8 +63,8 @@ public sealed partial class TestGame
         return this;
     }
 
-    /// <summary>From the menu's home page into the current level.</summary>
-    public TestGame StartLevel() => Tap("Play").WaitForTransition().WaitForLevel();
+    /// <summary>From the menu's home page, past any popups, into the current level.</summary>
+    public TestGame StartLevel() => WaitForMenu().DismissPopups().Tap("Play").WaitForTransition().WaitForLevel();
 
     /// <summary>Taps a tab of the menu: "Shop", "Home" or "Leaderboard".</summary>
     public TestGame GoToPage(string tab) => Tap(tab).WaitForPager();

@@ -95,6 +95,16 @@ public sealed class TestSave(PlayerData player)
         More.HasShownExtraSlotPackOnce = More.HasShownWeeklyPackThisWeekOnce = true;
         More.HasShownLunarNewYearFeatureUnlockedOnce = More.HasShownBestDriverFeatureUnlockedOnce = true;
         Wheel.HasShowSalePack = Race.HasShowJoinRace = true;
+        return WithDailyGift(isClaimed: true);
+    }
+
+    /// <summary>On the first day of the login calendar, which opens by itself after a launch until that day is claimed.</summary>
+    public TestSave WithDailyGift(bool isClaimed = false)
+    {
+        Basic.DailyLoginStartTime = TimeManager.NowInSeconds;
+        Basic.LastDailyLoginDate = TimeManager.Now.Date;
+        Basic.CurrentDailyLoginDay = 1;
+        Basic.ClaimedDailyLoginDay = isClaimed ? 1 : 0;
         return this;
     }
 

@@ -8,7 +8,7 @@ namespace Merrow.Workshop.Gallery.Shots;
 /// <summary>The menu's announcements and requests, and its settings with the modals behind them.</summary>
 internal static class PopupShots
 {
-    [Shot("new_feature_unlocked")]
+    [Shot(ModalKeys.NewFeatureUnlocked)]
     public static void Announcements(Studio studio)
     {
         using var game = InMenu(studio);
@@ -26,7 +26,7 @@ internal static class PopupShots
         studio.Snap("arrived");
     }
 
-    [Shot("first_reward")]
+    [Shot(ModalKeys.FirstReward)]
     public static void FirstReward(Studio studio)
     {
         using var game = TestGame.Start(save => save.AsD7Player().AtLevel(2).PastPopups(), screenSize: studio.Size);
@@ -34,7 +34,7 @@ internal static class PopupShots
         studio.Snap();
     }
 
-    [Shot("rate_us")]
+    [Shot(ModalKeys.RateUs)]
     public static void RateUs(Studio studio)
     {
         using var game = InMenu(studio).Open(ModalKeys.RateUs);
@@ -43,14 +43,14 @@ internal static class PopupShots
         studio.Snap("thanks");
     }
 
-    [Shot("rerate_us")]
+    [Shot(ModalKeys.RerateUs)]
     public static void RerateUs(Studio studio)
     {
         using var game = InMenu(studio).Open(ModalKeys.RerateUs).Tap("Star 3");
         studio.Snap();
     }
 
-    [Shot("menu_settings")]
+    [Shot(ModalKeys.MenuSettings)]
     public static void MenuSettings(Studio studio)
     {
         using var game = InMenu(studio).Open(ModalKeys.MenuSettings);
@@ -62,7 +62,7 @@ internal static class PopupShots
         studio.Snap("gift-code");
     }
 
-    [Shot("gift_code_reward")]
+    [Shot(ModalKeys.GiftCodeReward)]
     public static void GiftCodeReward(Studio studio)
     {
         BoosterData[] boosters =
@@ -77,17 +77,12 @@ internal static class PopupShots
         studio.Snap("coins");
     }
 
-    [Shot("language")]
+    [Shot(ModalKeys.Language)]
     public static void Language(Studio studio)
     {
         using var game = InMenu(studio).Open(ModalKeys.Language);
         studio.Snap();
     }
 
-    private static TestGame InMenu(Studio studio)
-    {
-        var game = TestGame.Start(save => save.AtLevel(8).WithCoins(640).PastTutorials().PastPopups(), screenSize: studio.Size);
-        game.Play(2);
-        return game;
-    }
+    private static TestGame InMenu(Studio studio) => TestGame.StartWithEveryIcon(screenSize: studio.Size);
 }

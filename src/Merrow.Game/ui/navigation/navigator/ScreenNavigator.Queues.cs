@@ -23,11 +23,12 @@ public sealed partial class ScreenNavigator
     /// <summary>Goes up whenever the queues are cleared, which tells a run that is still waiting that it is over.</summary>
     private int _queueRun;
     private bool _isInLevel;
+    private bool _isShowingPopup;
 
     private static LocalDataManager Local => DataManager.Local;
 
     // A popup that opened behind the curtain would be left standing over the other context.
-    private bool CanOpenPopup => !IsFlowPaused && !_isLoading && !SceneManager.IsInTransition;
+    private bool CanOpenPopup => !IsFlowPaused && !_isShowingPopup && !_isLoading && !SceneManager.IsInTransition;
 
     private void InitializeQueues()
     {
@@ -86,6 +87,7 @@ public sealed partial class ScreenNavigator
             if (run != _queueRun)
                 return;
 
+            _isShowingPopup = true;
             try
             {
                 await queue.Dequeue()();
@@ -94,6 +96,10 @@ public sealed partial class ScreenNavigator
             {
                 // One broken popup must not cost the player those behind it.
                 Run.Current.Fault(exception);
+            }
+            finally
+            {
+                _isShowingPopup = false;
             }
         }
     }

@@ -79,12 +79,16 @@ public sealed class GameInitializer(InitializerLoadingPanel initializerLoadingPa
         ScreenNavigator.Instance.Initialize();
         if (_isLaunch)
             FirebaseManager.Instance.RunSetUpUserSegmentation();
+
+        // The menu is ready before the panel has gone, and an announcement would come and go unseen behind it.
+        ScreenNavigator.PauseFlow();
         GameDirector.Instance.PrepareInitialContext();
     }
 
     private void OnCompleted()
     {
         Object.Destroy();
+        ScreenNavigator.UnpauseFlow();
         GameDirector.Instance.LoadInitialContext();
         if (_isLaunch)
             DataManager.Local.CheckUpdateNumberOfTimesAdjustSessions();
