@@ -87,6 +87,9 @@ public static class BoardLayout
     /// <summary>The boosters may cover this much of the reference canvas above the banner, or above the bottom edge.</summary>
     public const float BoosterBarHeight = 240f;
 
+    /// <summary>This far above the canvas's middle, a small counter lies over the empty pavement in front of the queue.</summary>
+    public const float PavementCounterY = 522f;
+
     public const float BannerHeight = 150f;
 
     /// <summary>Width, height and length of the four-seat car and the VIP car, as they stand in the car park.</summary>

@@ -94,7 +94,7 @@ public class BoardingTests
     public void With_every_slot_parked_in_the_level_is_lost_when_boarding_stops()
     {
         using var game = TestGame.StartBoard(BusesThenCars);
-        Recolor(game, "AAAF");
+        game.HeadedBy("AAAF");
         var counted = new List<long>();
         GameDirector.EventDispatcher.QuestUpdated += (_, amount) => counted.Add(amount);
 
@@ -110,7 +110,7 @@ public class BoardingTests
     public void A_started_vehicle_is_filled_before_an_empty_one_in_an_earlier_slot()
     {
         using var game = TestGame.StartBoard(BusesThenCars);
-        Recolor(game, "BBBAABCAAAF");
+        game.HeadedBy("BBBAABCAAAF");
         game.Tap(game.Vehicle(0)).Tap(game.Vehicle(4)).WaitUntilStill();
 
         game.Tap(game.Vehicle(5)).WaitUntilStill().Tap(game.Vehicle(1)).WaitUntilStill();
@@ -122,18 +122,12 @@ public class BoardingTests
     public void A_passenger_sorted_for_one_vehicle_passes_others_of_its_colour()
     {
         using var game = TestGame.StartBoard(BusesThenCars);
-        Recolor(game, "BAAF");
+        game.HeadedBy("BAAF");
         game.Queue.ElementAt(1).OwnerModel.SetPreClearedBySorted();
         game.Vehicle(5).OwnerModel.SetPreClearedBySorted();
 
         game.Tap(game.Vehicle(4)).Tap(game.Vehicle(5)).WaitUntilStill().Tap(game.Vehicle(0)).WaitUntilStill();
 
         Assert.Equal([10, 8], game.Slots.Take(2).Select(slot => slot.CurrentAvailableSeats));
-    }
-
-    private static void Recolor(TestGame game, string colors)
-    {
-        foreach (var (passenger, color) in game.Queue.Zip(colors))
-            passenger.ChangeColorCode(LevelPlan.Code(color));
     }
 }

@@ -8,7 +8,8 @@ public sealed partial class PassengerEntity
     private const float SeatFlash = 0.7f;
 
     private const float PopDuration = 0.12f;
-    private const float PopSwell = 0.45f;
+    private const float PopSwell = 0.3f;
+    private const float PopFlash = 0.4f;
 
     private readonly PassengerFigure _meshVisual;
 

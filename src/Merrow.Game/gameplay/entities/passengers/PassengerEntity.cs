@@ -84,7 +84,7 @@ public sealed partial class PassengerEntity : Entity<PassengerModel, PassengerMo
 
     private void ShowPop(float amount)
     {
-        _meshVisual.Flash = amount * SeatFlash;
+        _meshVisual.Flash = amount * PopFlash;
         _meshVisual.Scaled(1f + (amount * PopSwell));
     }
 

@@ -8,7 +8,7 @@ public static class BoosterEffects
     {
         Sprites = [Sprite.Load("boosters/speed-line")],
         Colors = [Color.White, Palette.Gold.Light, Palette.Orange.Light],
-        Rate = 46f,
+        Rate = 110f,
         IsPrewarmed = true,
         Lifetime = (0.6f, 0.6f),
         Area = new Vector3(0f, 2000f, 0f),

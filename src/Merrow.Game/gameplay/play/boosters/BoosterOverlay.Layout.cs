@@ -28,7 +28,7 @@ public sealed partial class BoosterOverlay
 
         var (title, sentence, tone) = boosterType switch
         {
-            BoosterType.Sort => ("Sort", "Passengers line up for the buses at the stop.", Palette.Purple),
+            BoosterType.Sort => ("Sort", "The right passengers come first!", Palette.Purple),
             BoosterType.Refresh => ("Shuffle", "The buses swap their colours.", Palette.Teal),
             BoosterType.VipClean => ("Vip Slot", "Double speed for one minute!", Palette.Red),
             _ => ("New Vip Slot", "Select Car to Vip Slots", Palette.Blue),
@@ -45,7 +45,7 @@ public sealed partial class BoosterOverlay
         _boosterPanel.Card(PanelWidth, PanelHeight, tone);
         _boosterPanel.Title(title, 62, 610, tone).At(108f, 46f);
         _boosterPanel.Note(sentence, 610, 84, 34, tone).At(108f, -26f);
-        var icon = _boosterPanel.Showcase(Icons.Of(boosterType), 206f, IconX, 6f).Object.Parent!;
+        var icon = _boosterPanel.Showcase(Icons.Of(boosterType), 196f, IconX, 2f).Object.Parent!;
         Object.Add<Animator>().Starting(new Clip("appear")
             .MoveY(_boosterPanel, (0f, 150f), (0.4f, 0f, Ease.OutBack))
             .Scale(icon, (0.1f, 0f), (0.5f, 1f, Ease.OutBack)));

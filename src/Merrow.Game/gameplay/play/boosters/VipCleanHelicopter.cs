@@ -7,9 +7,9 @@ namespace Runtime.Gameplay.Manager;
 public sealed class VipCleanHelicopter : Behaviour, ILateUpdate
 {
     /// <summary>How high it hovers over the ground. From there the whole cable reaches a vehicle's roof.</summary>
-    public const float HoverHeight = 8f;
+    public const float HoverHeight = 11f;
 
-    private const float CarryDepth = 5.6f;
+    private const float CarryDepth = 8.4f;
     private const float StowedDepth = 2.6f;
     private const float RoofHeight = 1.1f;
     private const float RotorDegreesPerSecond = 1150f;
@@ -27,7 +27,7 @@ public sealed class VipCleanHelicopter : Behaviour, ILateUpdate
 
     public VipCleanHelicopter()
     {
-        _body = Object.Model("Body", HelicopterMeshes.Body).Object;
+        _body = Object.Model("Body", HelicopterMeshes.Body).Scaled(1.15f).Object;
         _rotor = _body.Model("Rotor", HelicopterMeshes.Rotor).At(HelicopterMeshes.RotorHub).Object;
         _body.Model("Blur", HelicopterMeshes.RotorBlur).At(HelicopterMeshes.RotorHub);
         _tailRotor = _body.Model("TailRotor", HelicopterMeshes.TailRotor).At(HelicopterMeshes.TailHub).Object;

@@ -20,6 +20,6 @@ public sealed partial class PassengerBonusCoinController
     {
         _bonusCoinClaimEffectsHolderTransform = Canvas.Create("Bonus coins", Layers.Hud, Object);
         _bonusCoinDisplayerPanel = _bonusCoinClaimEffectsHolderTransform.Counter(Icons.Coin, 190, 62).Named("Bonus coin counter")
-            .At(Anchor.TopLeft, 130f, -BoardLayout.HudHeight - 40f).Hidden();
+            .At(130f, BoardLayout.PavementCounterY).Hidden();
     }
 }

@@ -20,9 +20,9 @@ public sealed class StreakCombo : Behaviour
             _ => ("Good job!", Palette.Green),
         };
         var rank = (int)streakComboType + 1;
-        var banner = this.Box("Banner");
+        this.Confetti(rank * 9).Scaled(0.5f);
+        var banner = this.Box("Banner").Scaled(0.74f);
         banner.Rays(300f + (rank * 90f), tone.Light).Scaled(1.5f, 0.8f, 1f);
-        banner.Confetti(rank * 9).Scaled(0.5f);
         banner.Ribbon(text, 500f + (rank * 40f), tone).Turned(3f);
         banner.Sparkles(640f, 200f, rank * 2);
 

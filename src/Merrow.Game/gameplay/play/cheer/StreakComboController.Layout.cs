@@ -3,7 +3,7 @@ namespace Runtime.Gameplay.Manager;
 public sealed partial class StreakComboController
 {
     /// <summary>Over the road, between the slots and the car park.</summary>
-    private const float BannerY = 215f;
+    private const float BannerY = 250f;
 
     private static readonly StreakComboData[] s_streakCombosData =
     [
@@ -23,7 +23,7 @@ public sealed partial class StreakComboController
         _streakComboDisplayPositionTransform = canvas.Box("Banners").At(0f, BannerY);
 
         var panel = canvas.Counter(Icons.Dynamite, 250, 62).Named("Double dynamite")
-            .At(Anchor.TopRight, -145f, -BoardLayout.HudHeight - 40f).Hidden();
+            .At(395f, BoardLayout.PavementCounterY).Hidden();
         panel.Badge("x2", 52).At(Anchor.Left, 46f, -24f);
         _streakComboDynamitesDisplayerPanel = panel.Element;
         _x2DynamitesTimeRemain = panel.Object.Add(() => new TimeRemainElement(panel.Label)
