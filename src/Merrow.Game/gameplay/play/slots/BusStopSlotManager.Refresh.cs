@@ -51,6 +51,9 @@ public sealed partial class BusStopSlotManager
             for (var round = 0; cars.Count > 0 && round < Constant.BOOSTER_SHUFFLE_RANDOM_CAR_COLORS_TIMES; round++)
             {
                 await Wait.Seconds(Constant.BOOSTER_SHUFFLE_RANDOM_CAR_COLORS_DELAY, GameFlowCancellationToken);
+
+                // A loss frees the input, so the shuffle stops there, and spares whatever a quick revive has let out.
+                cars.RemoveAll(car => GameDirector.IsGameEnded || car.HasBeenPickedUp);
                 foreach (var vehicleType in Enum.GetValues<VehicleType>())
                 {
                     ShuffleCarsByVehicleType(cars, vehicleType);
