@@ -27,6 +27,14 @@ public sealed partial class MeshBuilder
     public Placement At(float x, float y, float z, float yaw = 0, float scale = 1) =>
         At(new Vector3(x, y, z), new Vector3(0, yaw, 0), new Vector3(scale));
 
+    /// <summary>Applies any transform, a shear included, to all that is added until the result is disposed.</summary>
+    public Placement Under(Matrix4x4 transform)
+    {
+        var placement = new Placement(this, _transform);
+        _transform = transform * _transform;
+        return placement;
+    }
+
     /// <summary>Runs <paramref name="half"/> twice: as it stands, and mirrored from right to left.</summary>
     public MeshBuilder Mirrored(Action half)
     {
@@ -51,17 +59,7 @@ public sealed partial class MeshBuilder
     /// </summary>
     public MeshBuilder Loft(IReadOnlyList<Ring> rings, bool capFirst = false, bool capLast = false)
     {
-        var faces = new List<Corner[]>();
-        for (var level = 1; level < rings.Count; level++)
-        {
-            var (low, high) = (rings[level - 1], rings[level]);
-            for (var i = 0; i < low.Points.Length; i++)
-            {
-                var next = (i + 1) % low.Points.Length;
-                faces.Add([new(low, i), new(high, i), new(high, next), new(low, next)]);
-            }
-        }
-
+        var faces = Skin(rings, isClosed: true);
         if (capFirst)
             faces.AddRange(Cap(rings[0]).Select(face => face.Reverse().ToArray()));
 
@@ -71,9 +69,28 @@ public sealed partial class MeshBuilder
         return Surface(faces);
     }
 
+    /// <summary>A skin like <see cref="Loft"/>'s over rows of points whose ends do not meet.</summary>
+    public MeshBuilder Strip(IReadOnlyList<Ring> rows) => Surface(Skin(rows, isClosed: false));
+
     /// <summary>One flat convex face, its corners clockwise when seen from the front.</summary>
     public MeshBuilder Face(Paint paint, params Vector3[] corners) =>
         Surface([[.. corners.Select(corner => new Corner(corner, paint))]]);
+
+    private static List<Corner[]> Skin(IReadOnlyList<Ring> rings, bool isClosed)
+    {
+        var faces = new List<Corner[]>();
+        for (var level = 1; level < rings.Count; level++)
+        {
+            var (low, high) = (rings[level - 1], rings[level]);
+            for (var i = 0; i < low.Points.Length - (isClosed ? 0 : 1); i++)
+            {
+                var next = (i + 1) % low.Points.Length;
+                faces.Add([new(low, i), new(high, i), new(high, next), new(low, next)]);
+            }
+        }
+
+        return faces;
+    }
 
     private static IEnumerable<Corner[]> Cap(Ring ring)
     {
@@ -81,13 +98,6 @@ public sealed partial class MeshBuilder
         var level = new Ring(plan, ring.Points[0].Y, ring.Paint);
         return plan.Triangles()
             .Select(triangle => new Corner[] { new(level, triangle.A), new(level, triangle.C), new(level, triangle.B) });
-    }
-
-    private Placement Under(Matrix4x4 transform)
-    {
-        var placement = new Placement(this, _transform);
-        _transform = transform * _transform;
-        return placement;
     }
 
     /// <summary>Normals are weighted by area, which keeps a broad face flat up to its narrow bevel.</summary>

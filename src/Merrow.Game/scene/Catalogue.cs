@@ -13,6 +13,7 @@ internal static partial class Catalogue
         RegisterAudio(assets);
         RegisterBoard(assets);
         RegisterBoosters(assets);
+        RegisterThemes(assets);
         RegisterTools(assets);
         RegisterHud(assets);
         RegisterPopups(assets);

@@ -31,6 +31,29 @@ public static class DefaultTheme
     /// <summary>Apart, so that a screen too short or too narrow for one need not draw it.</summary>
     private static readonly Mesh[] s_scenery = [Gardens(), Wood(), Park(), Verge(-1), Verge(1)];
 
+    public static Theme Theme { get; } = new()
+    {
+        Ground = GroundColors.Of(land: 0x93D968, floor: 0xD3DAEC, paving: 0xFBEBCB, pool: 0x74CCF2),
+        Sky = SkyColors.Day,
+        Landmarks =
+        [
+            toy => toy.House(s_cottages[1].Wall, s_cottages[1].Roof),
+            toy => toy.Windmill(Hues.Cream, Hues.Red, s_white),
+            toy => toy.House(s_cottages[2].Wall, s_cottages[2].Roof),
+        ],
+        Plants = [toy => toy.Tree(s_leaf), toy => toy.Tree(s_blossom), toy => toy.Fir(s_needle), toy => toy.Tree(s_lime)],
+        Trinkets =
+        [
+            toy => toy.Bush(s_leaf).Put(0, 0, -0.9f, _ => toy.Flowers(s_white), 1.4f),
+            toy => toy.StopSign(),
+            toy => toy.Put(0, 0.05f, 0, _ => toy.Flowers(s_blossom), 2),
+            toy => toy.StreetLamp(),
+        ],
+        Centrepiece = toy => toy.Put(0.5f, 0.1f, 0.2f, Props.Duck, 1.2f).Put(-0.7f, 0.1f, -0.2f, Props.Duck, 0.7f),
+        Gate = toy => toy.PartyGate(Hues.Red, Hues.Yellow, Hues.Blue),
+        Weather = Weathers.Flying("weather/bird", 0.9f, 0.6f),
+    };
+
     /// <summary>Adds the ground and the scenery to an object at the origin.</summary>
     public static void Build(SceneObject root)
     {
