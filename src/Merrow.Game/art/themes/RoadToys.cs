@@ -35,8 +35,8 @@ public static class RoadToys
     {
         var (toy, van) = (new MeshBuilder(), VehicleModel.Of(VehicleType.SixSeat));
         var roof = van.Closed.Max.Y - 0.04f;
-        using (toy.Under(RoadWorld.Lean with { M21 = 0.4f }))
-        using (toy.At(Vector3.Zero, scale: new Vector3(1.15f, 1.2f, 1.05f)))
+        using (toy.Under(RoadWorld.Lean with { M21 = 0.25f, M23 = 0.7f }))
+        using (toy.At(Vector3.Zero, scale: new Vector3(1.2f, 1.2f, 1.05f)))
         {
             toy.Add(van.Closed, Palette.Gold.Base)
                 .RoundedBox(new Vector3(0, roof + 0.12f, -0.65f), new Vector3(0.9f, 0.3f, 0.65f), 0.1f, Paint.Glossy(Red))

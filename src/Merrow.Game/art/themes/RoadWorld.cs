@@ -19,15 +19,15 @@ public static class RoadWorld
     public const float GateHalfWidth = 2.6f;
 
     /// <summary>From the road's middle to the axle, over the ground.</summary>
-    public const float HalfWidth = 19.4f;
+    public const float HalfWidth = 17.3f;
 
     /// <summary>The ground curves more gently across the road than along it.</summary>
-    private const float RadiusAcross = 17;
+    private const float RadiusAcross = 13.5f;
 
     private const float Bend = 0.42f;
 
     /// <summary>The road is seen from nearly above, so all that stands on it leans back to show its front.</summary>
-    public static Matrix4x4 Lean { get; } = Matrix4x4.Identity with { M23 = 0.62f };
+    public static Matrix4x4 Lean { get; } = Matrix4x4.Identity with { M23 = 0.8f };
 
     /// <summary>How far the road has swung aside. It passes through every node heading a little to the left.</summary>
     public static float RoadX(float z) => -Bend * float.SinPi(2 * z / Stretch);
@@ -39,7 +39,10 @@ public static class RoadWorld
     {
         var reach = Vector3.Max(mesh.Max, -mesh.Min) * scale;
         var sink = (reach.X * reach.X / RadiusAcross + reach.Z * reach.Z / Radius) / 4;
-        using (world.Under(Lean * Matrix4x4.CreateTranslation(0, -sink, 0) * Spot(x, z)))
+
+        // Left to stand square on the ground, things would fan out towards the sides of the screen.
+        var upright = Lean with { M21 = -0.75f * x / RadiusAcross, M22 = 0.95f };
+        using (world.Under(upright * Matrix4x4.CreateTranslation(0, -sink, 0) * Spot(x, z)))
         using (world.At(0, 0, 0, yaw, scale))
             return world.Add(mesh);
     }

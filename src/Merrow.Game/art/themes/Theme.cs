@@ -7,8 +7,8 @@ namespace Runtime.Art.Themes;
 public delegate MeshBuilder Prop(MeshBuilder toy);
 
 /// <summary>
-/// A place that the bus travels through, as its colours and props. <see cref="BoardScenery"/> sets them out around a level and
-/// <see cref="RoadScenery"/> along the level road.
+/// A place that the bus travels through, as its colours and props. <see cref="RoadScenery"/> sets them out
+/// along the level road.
 /// </summary>
 public sealed class Theme
 {

@@ -19,6 +19,7 @@ public sealed partial class MenuScreen
     private readonly HomeNavigationScrollSnapBehaviour _controlledNavigationScrollSnapBehaviour;
     private readonly MenuScreenPanel[] _menuScreenPanels;
     private readonly MenuScreenHomePanel _home;
+    private readonly MenuScreenPathNavigation _menuPathNavigation = MenuScreenPathNavigation.Create(GameDirector.MenuContext);
     private readonly KitButton _settingsButton;
     private readonly MenuResourcePanel _resourcePanel_OLD;
     private readonly WinRewardDisplay _winRewardContainer;
@@ -40,7 +41,8 @@ public sealed partial class MenuScreen
         view.Object.Add<NavigationResponsiveScroll>();
 
         var shop = AddPage("Shop page", () => new MenuScreenShopPanel());
-        _home = AddPage("Home page", () => new MenuScreenHomePanel(bannerRoom.Object));
+        _home = AddPage("Home page", () => new MenuScreenHomePanel(bannerRoom.Object, _menuPathNavigation));
+        _menuPathNavigation.Connect(_home.RoadArea, pager, _home.BackToStartButton);
         _menuScreenPanels = [shop, _home, AddPage("Leaderboard page", () => new MenuScreenLeaderboardPanel())];
 
         var tabBar = body.Box("Tab bar", 0, NavigationTabBar.Height).Docked(Anchor.Bottom).FillWidth()

@@ -12,15 +12,15 @@ public sealed partial class MenuScreen
 
     private static int DynamiteBeforeWin => Math.Max(Player.WheelOfFortune_CurrentDynamite - Session.WinRewardDynamite, 0);
 
-    private static void CompletePath(int state)
+    private static void CompletePathWithoutWin()
     {
         GameDirector.EventDispatcher.GameActionProceeded?.Invoke(GameActionType.MenuPathComplete);
-        ScreenNavigator.Instance.CheckToShowMenuScreenAwaitablePopUps(state);
+        ScreenNavigator.Instance.CheckToShowMenuScreenAwaitablePopUps(ScreenNavigator.MenuWithoutWinState);
     }
 
     private static void InvokeCompleteLoseResult()
     {
-        CompletePath(ScreenNavigator.MenuWithoutWinState);
+        CompletePathWithoutWin();
         ScreenInteractionBlocker.Instance.Unblock();
     }
 
@@ -52,7 +52,7 @@ public sealed partial class MenuScreen
         CountUpIcons();
     }
 
-    private void InvokeUpdateNextPathProgress() => CompletePath(ScreenNavigator.MenuAfterWinState);
+    private void InvokeUpdateNextPathProgress() => _menuPathNavigation.UpdateNextPathProgress();
 
     private void InvokeCompleteWinResult()
     {
@@ -98,7 +98,7 @@ public sealed partial class MenuScreen
     {
         _resourcePanel_OLD.SetUpBuyBoosterAnimations();
         await Wait.Seconds(NotWinPause, Lifetime);
-        CompletePath(ScreenNavigator.MenuWithoutWinState);
+        CompletePathWithoutWin();
     }
 
     /// <summary>The save already holds the rewards, so the icons are put back until these have flown to them.</summary>

@@ -30,6 +30,7 @@ public sealed partial class MenuScreen : PreloadedScreen
         base.SetContextVisibility(isVisible, isWin);
         foreach (var page in _menuScreenPanels)
             page.SetContextVisibility(isVisible);
+        _menuPathNavigation.SetContextVisibility(isVisible, isWin);
         if (!isVisible)
             return;
 

@@ -13,6 +13,7 @@ public sealed partial class MenuScreenHomePanel
     private const int IconSpacing = 14;
 
     private readonly SceneObject _activeOffsetBottomAdsBannerSlotObject;
+    private readonly MenuScreenPathNavigation _menuPathNavigation;
     private readonly HomeIconPanelScaleByHeight _iconScaler;
     private readonly HomeIconPlaySpineAnimation _iconAnimator;
     private readonly Element _playButtonHolder;
@@ -37,8 +38,9 @@ public sealed partial class MenuScreenHomePanel
     private readonly Plate _bestDriverCurrentRank;
 
     /// <param name="bannerRoom">Keeps the menu clear of the ad banner while it is active.</param>
-    public MenuScreenHomePanel(SceneObject bannerRoom)
+    public MenuScreenHomePanel(SceneObject bannerRoom, MenuScreenPathNavigation road)
     {
+        _menuPathNavigation = road;
         _activeOffsetBottomAdsBannerSlotObject = bannerRoom;
         RoadArea = Element.Box("Road area").Fill().Add(() => new NavigationScrollRect());
         RoadArea.Object.Add<RoadPathScrollingPointer>();
@@ -93,10 +95,14 @@ public sealed partial class MenuScreenHomePanel
         _levelText = _startLevelButton.Face.Number("", 50, 440, Palette.Green).Tinted(Palette.Gold.Light).At(0, -32);
         _hardModeHolder = _startLevelButton.Face.Pill("Hard Level", 330, 78, Palette.Red).At(Anchor.Top, 20, 22);
         _hardModeHolder.Picture(Icons.Skull, 112).At(Anchor.Left, -18, 10).Swaying();
+        BackToStartButton = Element.RoundButton("Back to bus", Icons.BusFront, 150).At(Anchor.Bottom, 250, 440).Hidden();
     }
 
     /// <summary>The whole page behind its buttons: it turns the road, or hands a sideways drag to the pager.</summary>
     public NavigationScrollRect RoadArea { get; }
+
+    /// <summary>The road shows it once the player has dragged far from the bus.</summary>
+    public KitButton BackToStartButton { get; }
 
     public HomeIcon BusLocketIcon { get; }
 

@@ -9,6 +9,7 @@ public sealed partial class MenuScreenHomePanel : MenuScreenPanel
     {
         UpdatePlayButton(false);
         _startLevelButton.Clicked += OnClickStartLevelButton;
+        BackToStartButton.Clicked += () => _menuPathNavigation.ResetToStartRotation(updatePath: true);
         BindIcons();
     }
 
@@ -82,7 +83,13 @@ public sealed partial class MenuScreenHomePanel : MenuScreenPanel
     private void UpdateLevelText() =>
         _levelText.Text = $"{LocalizationUtils.GetGeneralLocalized("Level")} {Player.RealCurrentLevel}";
 
-    private void OnClickStartLevelButton() => GameDirector.Instance.LoadLevelAndSwitchContext();
+    private void OnClickStartLevelButton()
+    {
+        if (_menuPathNavigation.canShowCarObj)
+            GameDirector.Instance.LoadLevelAndSwitchContext();
+        else
+            _menuPathNavigation.ResetToStartRotation(updatePath: true);
+    }
 
     private void SetUpRemoveAdsPack()
     {
@@ -90,6 +97,7 @@ public sealed partial class MenuScreenHomePanel : MenuScreenPanel
         bool hasBanner = hasAds && AdsManager.Instance.CanShowBannerBanner;
         _removeAdsButton.Show(hasAds && Player.HasShownRemoveAdsPopupOnFirstInterstitialOnce);
         _activeOffsetBottomAdsBannerSlotObject.SetActive(hasBanner);
+        _menuPathNavigation.Map.Position = hasBanner ? MenuScreenPathNavigation.PositionAboveBanner : Vector3.Zero;
         if (Player.HasBoughtRemoveAds)
             AdsManager.Instance.HideBanner();
     }

@@ -9,7 +9,7 @@ public sealed partial class MenuScreenPathNavigation
 {
     private NavigationScrollRect? _controlledNavigationScrollRect;
     private HomeNavigationScrollSnapBehaviour? _controlledNavigationScrollSnapBehaviour;
-    private Button? _backToStartButton;
+    private KitButton? _backToStartButton;
 
     private bool _isDragging;
     private bool _hasPassedThreshold;
@@ -31,10 +31,11 @@ public sealed partial class MenuScreenPathNavigation
         && !ScreenInteractionBlocker.Instance.IsBlocking;
 
     /// <summary>Hands the road the parts of the menu's interface that steer it.</summary>
-    public void Connect(NavigationScrollRect area, HomeNavigationScrollSnapBehaviour pager, Button backToStartButton)
+    public void Connect(NavigationScrollRect area, HomeNavigationScrollSnapBehaviour pager, KitButton backToStartButton)
     {
         (_controlledNavigationScrollRect, _controlledNavigationScrollSnapBehaviour) = (area, pager);
         _backToStartButton = backToStartButton;
+        pager.homePanelCameraTransform = _camera;
     }
 
     public void OnUpdate()

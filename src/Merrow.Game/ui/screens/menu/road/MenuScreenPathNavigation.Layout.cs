@@ -44,14 +44,16 @@ public sealed partial class MenuScreenPathNavigation
     private readonly SceneObject _carObject;
     private readonly SceneObject _carIdleEffectObject;
     private readonly SceneObject _themeVFXParent;
+    private readonly SceneObject _camera;
     private readonly RoadSky _sky;
 
     private NodePathData[] _nodePathsData;
 
-    private MenuScreenPathNavigation(RoadSky sky)
+    private MenuScreenPathNavigation(SceneObject camera)
     {
-        _sky = sky;
-        _themeVFXParent = sky.Weather;
+        _camera = camera;
+        _sky = camera.Child("Sky").Add<RoadSky>();
+        _themeVFXParent = _sky.Weather;
         _nodePathsData = new NodePathData[RoadWorld.Nodes];
         for (var i = 0; i < _nodePathsData.Length; i++)
             _nodePathsData[i] = new NodePathData(Object.Child("Node").Rotated((i - CarNodeIndex) * ChangeNodeAngle, 0, 0));
@@ -85,7 +87,6 @@ public sealed partial class MenuScreenPathNavigation
     {
         var camera = context.Child("Camera");
         camera.Add<RoadCamera>();
-        var sky = camera.Child("Sky").Add<RoadSky>();
-        return context.Child("Road map").Child("Road").Add(() => new MenuScreenPathNavigation(sky));
+        return context.Child("Road map").Child("Road").Add(() => new MenuScreenPathNavigation(camera));
     }
 }

@@ -93,6 +93,7 @@ public sealed partial class MenuScreenPathNavigation : Behaviour, IFrameUpdate
         _carIdleEffectObject.SetActive(true);
         UpdateAroundCar();
         GameDirector.EventDispatcher.GameActionProceeded?.Invoke(GameActionType.MenuPathComplete);
+        ScreenNavigator.Instance.CheckToShowMenuScreenAwaitablePopUps(ScreenNavigator.MenuAfterWinState);
         ScreenInteractionBlocker.Instance.Unblock();
     }
 

@@ -7,15 +7,15 @@ namespace Runtime.UI;
 public sealed class RoadCamera : Behaviour, ILateUpdate
 {
     /// <summary>How large a unit of the world is on the canvas, at the top of the wheel.</summary>
-    public const float CanvasUnitsPerUnit = 72;
+    public const float CanvasUnitsPerUnit = 66;
 
     /// <summary>From the camera to the top of the wheel.</summary>
     public const float Distance = 55;
 
-    private const float Pitch = 72;
+    private const float Pitch = 71;
 
     /// <summary>How far below the middle of the screen the wheel's axle lies.</summary>
-    private const float AxleDrop = 5.2f;
+    private const float AxleDrop = 5.1f;
 
     private readonly Camera _camera;
 

@@ -11,7 +11,7 @@ public sealed class RoadSky : Behaviour, ILateUpdate
     private const float WeatherHeight = 9;
 
     // The pictures are laid out in canvas units around the middle of the screen.
-    private const float SkylineY = 420;
+    private const float SkylineY = 400;
     private const float CloudsY = 590;
     private const float CloudSway = 70;
     private const float CloudSwaySeconds = 16;
@@ -63,6 +63,6 @@ public sealed class RoadSky : Behaviour, ILateUpdate
         var air = Atmosphere.Current;
         air.SkyTop = Color.Lerp(_colors.Zenith, _blendColors.Zenith, _blendFactor);
         air.SkyBottom = air.FogColor = Color.Lerp(_colors.Haze, _blendColors.Haze, _blendFactor);
-        (air.FogStart, air.FogEnd) = (RoadCamera.Distance + 4, RoadCamera.Distance + 40);
+        (air.FogStart, air.FogEnd) = (RoadCamera.Distance + 6, RoadCamera.Distance + 50);
     }
 }
