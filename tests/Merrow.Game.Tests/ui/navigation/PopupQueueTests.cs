@@ -12,6 +12,7 @@ namespace Merrow.Game.Tests.Ui.Navigation;
 public sealed class PopupQueueTests
 {
     private const string Prefix = "prefab_modal_";
+    private const string LateFeatures = "bus_support_kit, pack_subscription, Wheel of Fortune, Best Driver, best_driver_start";
     private const string OlderIcons = "5-4|6-3|7-7|8-10|9-5|10-8|11-4|14-12|15-3|18-16|25-0";
 
     private static readonly (string, object) s_reminders = (RemoteKey.RemindPurchaseInMenu, 1);
@@ -22,8 +23,8 @@ public sealed class PopupQueueTests
     [Theory]
     [InlineData("ads", 2, "")]
     [InlineData("ads", 4, "fast_sale, Daily, Quests, rate_us")]
-    [InlineData("ads", 19, "fast_sale, Daily, Quests, rerate_us, bus_support_kit, pack_subscription, Wheel of Fortune, Best Driver, best_driver_start")]
-    [InlineData("purchase", 19, "started_kit, fast_sale, rerate_us, bus_locket, bus_support_kit, pack_subscription, Wheel of Fortune, Best Driver, best_driver_start")]
+    [InlineData("ads", 19, $"fast_sale, Daily, Quests, rerate_us, {LateFeatures}")]
+    [InlineData("purchase", 19, $"started_kit, fast_sale, rerate_us, bus_locket, {LateFeatures}")]
     [InlineData("d7", 20, "started_kit")]
     public void WhatIsDueOpensOneAtATimeOffersFirstAndLeavesTheMenuFree(string segment, int level, string expected)
     {
@@ -40,6 +41,31 @@ public sealed class PopupQueueTests
         // Only the rating and the race ask again.
         var again = expected.Split(", ").Where(popup => popup is "rate_us" or "rerate_us" or "best_driver_start");
         Assert.Equal(string.Join(", ", again), ComeBack(game));
+    }
+
+    [Fact]
+    public void TheQueueWaitsForEachOfTheRealModals()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(19).AsPurchasePlayer().PastTutorials());
+
+        Assert.StartsWith("started_kit, fast_sale, rerate_us", InMenu(game));
+        Assert.True(game.CanTap("Play"));
+    }
+
+    [Fact]
+    public void TheWeekendTwoLossesAndDynamiteEachBringTheirPopup()
+    {
+        using var game = Start(save => save.AtLevel(13).AsPurchasePlayer().PastPopups().WithDynamite(500).With(s =>
+        {
+            s.More.NumberOfTimesLostLevel_ExtraSlot = 2;
+            s.More.HasShownExtraSlotPackOnce = s.Wheel.HasShowSalePack = false;
+        }));
+        Assert.Equal("slot_boost_sale, wheel_of_fortune", InMenu(game));
+
+        game.WallClock.Advance(TimeSpan.FromDays(2));
+        Player.SetUpWheelOfFortuneDoubleCurrencySale();
+
+        Assert.Equal("wheel_of_fortune_sale, slot_boost_sale, weekly_sale, wheel_of_fortune", ComeBack(game));
     }
 
     [Fact]

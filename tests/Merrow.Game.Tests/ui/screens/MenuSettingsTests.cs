@@ -12,7 +12,8 @@ namespace Merrow.Game.Tests.Ui.Screens;
 public sealed class MenuSettingsTests
 {
     private const string Codes =
-        "ID[COINS];Coin[500]#ID[QUIET];RemoveAds[1]#ID[MANY];Boosters[Sort,1|Refresh,2|VipClean,3|NewVipClean,4|Sort,5|Refresh,0]";
+        "ID[COINS];Coin[500]#ID[QUIET];RemoveAds[1]"
+        + "#ID[MANY];Boosters[Sort,1|Refresh,2|VipClean,3|NewVipClean,4|Sort,5|Refresh,0]";
 
     private static LocalDataManager Player => DataManager.Local;
 
@@ -93,10 +94,9 @@ public sealed class MenuSettingsTests
         Assert.Contains(LocalizationUtils.GetGeneralLocalized(LocalizeKeys.COMING_SOON), game.Texts);
         game.Tap("Support").Tap("Privacy Policy").Tap("Contact Us");
 
+        string mail = $"mailto:help@example.org?subject=Merrow%20&body=App%20Version%3A%20{AppInfo.Version}%0AOS";
         Assert.Collection(
-            opened,
-            link => Assert.Equal("https://example.org/privacy", link),
-            link => Assert.StartsWith($"mailto:help@example.org?subject=Merrow%20&body=App%20Version%3A%20{AppInfo.Version}%0AOS", link));
+            opened, link => Assert.Equal("https://example.org/privacy", link), link => Assert.StartsWith(mail, link));
     }
 
     [Fact]
@@ -118,7 +118,7 @@ public sealed class MenuSettingsTests
     }
 
     private static TestGame InSettings(params (string, object)[] remote) => TestGame
-        .Start(save => save.AtLevel(8).WithCoins(0).WithBoosters(0).PastPopups(), remote: [(RemoteKey.GiftCode, Codes), .. remote])
+        .Start(save => save.AtLevel(8).PastPopups(), remote: [(RemoteKey.GiftCode, Codes), .. remote])
         .Tap("Settings");
 
     private static TestGame Redeem(TestGame game, string code)

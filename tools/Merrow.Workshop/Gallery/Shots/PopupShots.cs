@@ -12,7 +12,8 @@ internal static class PopupShots
     public static void Announcements(Studio studio)
     {
         using var game = InMenu(studio);
-        foreach (var feature in new[] { FeatureType.Quest, FeatureType.DailyLogin, FeatureType.SpinWheel, FeatureType.BestDriver })
+        FeatureType[] features = [FeatureType.Quest, FeatureType.DailyLogin, FeatureType.SpinWheel, FeatureType.BestDriver];
+        foreach (var feature in features)
         {
             var button = ScreenNavigator.Instance.FeatureButtons.GetValueOrDefault(feature);
             game.Open(ModalKeys.NewFeatureUnlocked, new NewFeatureUnlockedModalData(feature, button)).Play(1);
@@ -66,7 +67,9 @@ internal static class PopupShots
     public static void GiftCodeReward(Studio studio)
     {
         BoosterData[] boosters =
-            [new(BoosterType.Sort, 2), new(BoosterType.Refresh, 3), new(BoosterType.VipClean, 1), new(BoosterType.NewVipClean, 1)];
+        [
+            new(BoosterType.Sort, 2), new(BoosterType.Refresh, 3), new(BoosterType.VipClean, 1), new(BoosterType.NewVipClean, 1),
+        ];
         using var game = InMenu(studio).Open(ModalKeys.GiftCodeReward, new GiftCodeRewardModalData("ALL", 500, true, boosters));
         game.Play(3.6f);
         studio.Snap();

@@ -35,7 +35,9 @@ public sealed partial class ScreenNavigator
     }
 
     private Task Announce(FeatureType feature, Action markShown) => Display(
-        ModalKeys.NewFeatureUnlocked, markShown, new NewFeatureUnlockedModalData(feature, FeatureButtons.GetValueOrDefault(feature)));
+        ModalKeys.NewFeatureUnlocked,
+        markShown,
+        new NewFeatureUnlockedModalData(feature, FeatureButtons.GetValueOrDefault(feature)));
 
     private Task DisplayFirstRewardModalAsync() => Display(ModalKeys.FirstReward);
 

@@ -121,9 +121,10 @@ public sealed partial class ScreenNavigator
         if (!Local.CanShowDailyLogin)
             return;
 
+        bool isUnclaimed = Local.CurrentDailyLoginDay != Local.ClaimedDailyLoginDay;
         if (!Local.HasShowDailyLoginFeatureUnlockedOnce)
             QueuePopup(DisplayDailyLoginNewFeatureUnlockModalAsync);
-        else if (FeatureUnlockChecker.IsUsingNewIconLogic() && _checkOnce && Local.CurrentDailyLoginDay != Local.ClaimedDailyLoginDay)
+        else if (FeatureUnlockChecker.IsUsingNewIconLogic() && _checkOnce && isUnclaimed)
             QueuePopup(DisplayDailyLoginModalAsync);
     }
 

@@ -112,7 +112,7 @@ public sealed partial class ScreenNavigator
             return;
 
         _remindBitmask |= bit;
-        if (state != FirstMenuState && Local is { HasShownRemoveAdsPopupOnFirstInterstitialOnce: true, HasBoughtRemoveAds: false })
+        if (state != FirstMenuState && Local.HasShownRemoveAdsPopupOnFirstInterstitialOnce && !Local.HasBoughtRemoveAds)
             QueueRemoveAdsOffer(fromGameScene: false);
         else if (OffersStillOpen().ToList() is [_, ..] offers)
             QueueOffer(offers.MinBy(pack => IAPControl.GetStoreConfigItem(pack).price));

@@ -18,5 +18,5 @@ public sealed partial class FirstRewardModal : Modal<ModalData>
         Close(playAnimation: true);
     }
 
-    private void DisplayOfferToasts() => ShowToast(LocalizationUtils.GetGeneralLocalized("Add Coins", Constant.STARTING_COIN));
+    private void DisplayOfferToasts() => ShowToast(PackContents.CoinLine(Constant.STARTING_COIN));
 }

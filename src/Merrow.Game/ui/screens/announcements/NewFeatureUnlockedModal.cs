@@ -62,5 +62,10 @@ public sealed partial class NewFeatureUnlockedModal : AwaitableModal<NewFeatureU
 
     /// <param name="nameKey">Without one, the description stays as the template has it.</param>
     private readonly record struct FeatureSpriteData(
-        FeatureType featureType, string featureSprite, string titleKey, string? nameKey, float textOffsetPositionY, bool haveBanner);
+        FeatureType featureType,
+        string featureSprite,
+        string titleKey,
+        string? nameKey,
+        float textOffsetPositionY,
+        bool haveBanner);
 }

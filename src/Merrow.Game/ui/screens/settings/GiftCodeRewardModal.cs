@@ -3,9 +3,9 @@ namespace Runtime.UI;
 /// <summary>Shows what a gift code gives, and grants it however the modal comes to close.</summary>
 public sealed partial class GiftCodeRewardModal : Modal<GiftCodeRewardModalData>
 {
-    private const string Placement = "gift_code";
-
     private GiftCodeRewardModalData Gift => ownerModalData ?? throw new InvalidOperationException("There is no gift to show.");
+
+    private PackContents Contents => new(Gift.rewardedCoins, Gift.boostersData);
 
     public override async Task Initialize(GiftCodeRewardModalData? modalData)
     {
@@ -33,33 +33,17 @@ public sealed partial class GiftCodeRewardModal : Modal<GiftCodeRewardModalData>
             return;
 
         local.SetUpGiftCodeIDUsed(Gift.giftCodeId);
-        local.AddCurrentCoins(Gift.rewardedCoins, Placement);
-        local.AddBoosters(Gift.boostersData, Placement);
+        Contents.Grant("gift_code");
         if (Gift.removeAds)
             local.SetUpHasBoughtRemoveAds();
         DisplayOfferToasts();
-    }
-
-    private static string ToastLine(BoosterData booster)
-    {
-        string? key = booster.boosterType switch
-        {
-            BoosterType.Sort => "Sort",
-            BoosterType.Refresh => "Shuffle",
-            BoosterType.VipClean => "Vip Slot",
-            BoosterType.NewVipClean => "New Vip Slot",
-            _ => null,
-        };
-        return key is null ? "Can't find booster" : $"{LocalizationUtils.GetGeneralLocalized(key)} + {booster.amount}";
     }
 
     private void DisplayOfferToasts()
     {
         if (!DataManager.Local.UseNewResourceCollection)
         {
-            var lines = Gift.boostersData.Where(booster => booster.amount > 0).Select(ToastLine);
-            ToastManager.Instance.ShowRewardToast(
-                Gift.rewardedCoins > 0 ? lines.Prepend(LocalizationUtils.GetGeneralLocalized("Add Coins", Gift.rewardedCoins)) : lines);
+            ToastManager.Instance.ShowRewardToast(Contents.CoinLines().Concat(Contents.BoosterLines("Can't find booster")));
             return;
         }
 

@@ -31,9 +31,10 @@ public sealed partial class MenuSettingsModal
         Choice("Save", "settings/save", Palette.Green, OnClickSaveButton).At(-column, -485);
         Choice("Leave Game", "settings/exit", Palette.Red, OnClickLeaveGameButton).At(column, -485);
 
-        dialog.Footer.RoundButton("Community", "settings/friends", 136, Palette.Teal).At(-190, 0).Clicked += OnClickFacebookButton;
-        dialog.Footer.RoundButton("Photos", "settings/camera", 136, Palette.Pink).Clicked += OnClickInstaButton;
-        dialog.Footer.RoundButton("Chat", "settings/chat", 136, Palette.Purple).At(190, 0).Clicked += OnClickDiscordButton;
+        var links = dialog.Footer.Line(600, 136, gap: 54);
+        links.RoundButton("Community", "settings/friends", 136, Palette.Teal).Clicked += OnClickFacebookButton;
+        links.RoundButton("Photos", "settings/camera", 136, Palette.Pink).Clicked += OnClickInstaButton;
+        links.RoundButton("Chat", "settings/chat", 136, Palette.Purple).Clicked += OnClickDiscordButton;
         return dialog;
 
         CaptionButton Choice(string key, string icon, Tone tone, Action onClick)
