@@ -65,7 +65,7 @@ public sealed class PopupQueueTests
         game.WallClock.Advance(TimeSpan.FromDays(2));
         Player.SetUpWheelOfFortuneDoubleCurrencySale();
 
-        Assert.Equal("wheel_of_fortune_sale, slot_boost_sale, weekly_sale, wheel_of_fortune", ComeBack(game));
+        Assert.Equal("wheel_of_fortune_sale, weekly_sale, wheel_of_fortune", ComeBack(game));
     }
 
     [Fact]
