@@ -34,7 +34,8 @@ public static class HelicopterMeshes
         .Build();
 
     /// <summary>Hangs one unit down from the origin.</summary>
-    public static Mesh Cable { get; } = new MeshBuilder().Cylinder(-Vector3.UnitY, Vector3.Zero, 0.08f, Paints.Rubber, sides: 6).Build();
+    public static Mesh Cable { get; } =
+        new MeshBuilder().Cylinder(-Vector3.UnitY, Vector3.Zero, 0.08f, Paints.Rubber, sides: 6).Build();
 
     public static Mesh Magnet { get; } = new MeshBuilder()
         .Cylinder(Vector3.Zero, Vector3.UnitY * 0.18f, 0.52f, Paints.Chrome, sides: 16, bevel: 0.05f)

@@ -52,7 +52,8 @@ public class CheerTests
             {
                 var face = emoji.Name["CharacterEmoji".Length..];
                 faces.Add(face);
-                Assert.Contains(emoji.Wearer, face is "Angry" or "Yawn" or "Sleep" ? eligible : game.Vehicle(4).CarriedPassengerEntities);
+                var isBored = face is "Angry" or "Yawn" or "Sleep";
+                Assert.Contains(emoji.Wearer, isBored ? eligible : game.Vehicle(4).CarriedPassengerEntities);
             }
         }
 
@@ -64,10 +65,10 @@ public class CheerTests
     }
 
     [Theory]
-    [InlineData(30, 100, new[] { 20, 10 })]
-    [InlineData(60, 100, new[] { 20, 20, 20 })]
-    [InlineData(60, 5, new[] { 20 })]
-    public void A_bonus_is_cut_into_coins_for_passengers_far_enough_apart(int total, int passengers, int[] coins)
+    [InlineData(30, 100, 10, 94, new[] { 20, 10 })]
+    [InlineData(60, 100, 10, 94, new[] { 20, 20, 20 })]
+    [InlineData(60, 5, 1, 5, new[] { 20 })]
+    public void A_bonus_is_cut_into_coins_far_enough_apart(int total, int passengers, int first, int last, int[] coins)
     {
         using var run = new TestRun();
         var rules = new BonusCoinRules([new(20, 9)], [total], Spacing: 15, FirstOrder: 10, EndOffset: 6);
@@ -77,7 +78,7 @@ public class CheerTests
             var dealt = rules.Deal(passengers);
             var orders = dealt.Select(coin => coin.order).Order().ToList();
             Assert.Equal(coins, dealt.Select(coin => coin.coinData.coinAmount));
-            Assert.All(orders, order => Assert.InRange(order, passengers > 16 ? 10 : 1, passengers > 6 ? passengers - 6 : passengers));
+            Assert.All(orders, order => Assert.InRange(order, first, last));
             Assert.All(orders.Zip(orders.Skip(1)), pair => Assert.True(pair.Second - pair.First >= 15));
         }
     }
@@ -120,7 +121,7 @@ public class CheerTests
         {
             var coin = game.Finish(PoolManager.Instance.Get(Constant.GetPassengerBonusCoinKey())).Require<PassengerBonusCoin>();
             var trigger = BoardLayout.QueueCorner + Vector3.One;
-            coin.Init(passenger, Vector3.UnitY, trigger, new PassengerCoinData(amount, 2), (data, _) => paid.Add(data.coinAmount));
+            coin.Init(passenger, Vector3.UnitY, trigger, new PassengerCoinData(amount, 2), (_, _) => paid.Add(amount));
             return coin;
         }
     }

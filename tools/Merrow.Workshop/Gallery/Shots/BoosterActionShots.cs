@@ -62,7 +62,11 @@ internal static class BoosterActionShots
         var queue = game.Queue.ToList();
         string[] faces = ["Angry", "Yawn", "Sleep", "Laugh", "Love", "Star"];
         foreach (var (i, face) in faces.Index())
-            game.Run.Assets.Instantiate($"CharacterEmoji{face}").Require<PassengerEmoji>().Init(queue[4 + (i * 3)], Vector3.UnitY * 2.3f, 9);
+        {
+            game.Run.Assets.Instantiate($"CharacterEmoji{face}").Require<PassengerEmoji>()
+                .Init(queue[4 + (i * 3)], Vector3.UnitY * 2.3f, 9);
+        }
+
         game.Run.Assets.Instantiate(Constant.GetPassengerBonusCoinKey()).Require<PassengerBonusCoin>()
             .Init(queue[0], Vector3.UnitY * 2.1f, BoardLayout.QueueEntry, new PassengerCoinData(5, 2), (_, _) => { });
         game.Play(0.6f);
@@ -85,7 +89,10 @@ internal static class BoosterActionShots
     private static TestGame Start(Studio studio, Action<TestSave>? save = null)
     {
         var game = TestGame.StartInLevel(
-            Level, arranged => arranged.WithBoosters(2).With(save ?? (_ => { })), BoardShots.FullCarPark(), screenSize: studio.Size);
+            Level,
+            arranged => arranged.WithBoosters(2).With(save ?? (_ => { })),
+            BoardShots.FullCarPark(),
+            screenSize: studio.Size);
         game.WaitUntilStill().Play(1f);
         return game;
     }

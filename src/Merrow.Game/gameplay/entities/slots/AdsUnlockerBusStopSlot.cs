@@ -1,6 +1,6 @@
 namespace Runtime.Gameplay;
 
-/// <summary>The cover of a locked slot. A tap offers to open it; as the extra-slot pack's slot it counts the bought time down.</summary>
+/// <summary>The cover of a locked slot, which a tap offers to open. For the extra-slot pack it counts the time down.</summary>
 public sealed partial class AdsUnlockerBusStopSlot : PickableSlot
 {
     private bool isExtraSlot;

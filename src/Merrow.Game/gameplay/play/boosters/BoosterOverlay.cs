@@ -1,6 +1,6 @@
 namespace Runtime.Gameplay.Manager;
 
-/// <summary>Shows that a booster acts: the ground darkens so that the toys stand out, and a panel takes the HUD's place.</summary>
+/// <summary>Shows that a booster acts: the ground darkens under the toys, and a panel takes the HUD's place.</summary>
 public sealed partial class BoosterOverlay : Behaviour
 {
     public const float FadeDuration = 0.3f;

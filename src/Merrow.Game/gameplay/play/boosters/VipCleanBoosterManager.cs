@@ -75,10 +75,12 @@ public sealed partial class VipCleanBoosterManager : BoosterManager
         await Wait.RealSeconds(HelicopterWaitToPickUpCarDuration, cancellationToken);
     }
 
-    private static async Task SetDownAsync(VipCleanHelicopter helicopter, CarEntity carEntity, CancellationToken cancellationToken)
+    private static async Task SetDownAsync(
+        VipCleanHelicopter helicopter, CarEntity carEntity, CancellationToken cancellationToken)
     {
         var slot = GameDirector.LevelManager.VipSlotPoint;
-        var carry = helicopter.FlyTo(slot.SlotCenterPosition + s_carPickedUpPositionOffset, HelicopterMoveToPlaceCarInVipSlotDuration);
+        var overSlot = slot.SlotCenterPosition + s_carPickedUpPositionOffset;
+        var carry = helicopter.FlyTo(overSlot, HelicopterMoveToPlaceCarInVipSlotDuration);
         carEntity.Object.Rotation = Angles.Look(slot.SlotStartPoint - slot.SlotEndPoint);
         helicopter.LowerHook(HelicopterMoveToPlaceCarInVipSlotDuration);
         await carry.Eased(Ease.InOutSine).Until(cancellationToken);

@@ -3,7 +3,7 @@ using Runtime.Art.Models;
 
 namespace Runtime.Gameplay.Manager;
 
-/// <summary>The helicopter. Its object turns at once; its body swings round after it, leans into the flight and works a winch.</summary>
+/// <summary>The helicopter. Its object turns at once; its body swings round after it and leans into the flight.</summary>
 public sealed class VipCleanHelicopter : Behaviour, ILateUpdate
 {
     /// <summary>How high it hovers over the ground. From there the whole cable reaches a vehicle's roof.</summary>

@@ -2,10 +2,10 @@ using System.Globalization;
 
 namespace Runtime.Gameplay;
 
-/// <summary>A coin over a passenger. Near the head of the queue its ring runs out, and it pays if the passenger sits down first.</summary>
+/// <summary>A coin that pays if its passenger sits down before its ring, started near the head, runs out.</summary>
 public sealed class PassengerBonusCoin : PassengerBubble, IFrameUpdate
 {
-    private const float Width = 1.15f;
+    private const float Width = 0.95f;
 
     private readonly WorldLabel _coinText;
     private readonly WorldSprite _ring;
@@ -19,7 +19,7 @@ public sealed class PassengerBonusCoin : PassengerBubble, IFrameUpdate
         this.WorldSprite(Sprite.Load("boosters/bonus-coin"), Width).FacingCamera().OnTop();
         _ring = this.WorldSprite(Sprite.Load("boosters/bonus-coin-ring"), Width).FacingCamera().OnTop().Ordered(1);
         _ring.FillDirection = FillDirection.CounterClockwise;
-        _coinText = this.WorldLabel("", TextStyles.Title(Palette.Gold), 0.52f).FacingCamera().OnTop().Ordered(2);
+        _coinText = this.WorldLabel("", TextStyles.Title(Palette.Gold), 0.45f).FacingCamera().OnTop().Ordered(2);
     }
 
     public Action<PassengerCoinData, Vector3>? OnClaimPassengerBonusCoinCallback { get; private set; }

@@ -4,11 +4,9 @@ namespace Runtime.Gameplay;
 public sealed class PassengerBonusCoinClaimEffect() : ClaimEffect(Icons.Coin)
 {
     public void Init(
-        PassengerCoinData passengerCoinData, int currentTotalBonusCoin, Vector2 claimedScreenPosition, Label totalBonusCoinText) => Play(
-        passengerCoinData.coinAmount,
-        currentTotalBonusCoin,
-        claimedScreenPosition,
-        totalBonusCoinText.Object.Position.XY(),
-        totalBonusCoinText,
-        totalPrefix: "+");
+        PassengerCoinData passengerCoinData, int currentTotalBonusCoin, Vector2 claimedScreenPosition, Label totalBonusCoinText)
+    {
+        var counter = totalBonusCoinText.Object.Position.XY();
+        Play(passengerCoinData.coinAmount, currentTotalBonusCoin, claimedScreenPosition, counter, totalBonusCoinText, "+");
+    }
 }

@@ -44,7 +44,8 @@ public sealed partial class PassengerBonusCoinController : BaseManager
 
     private async Task AttachCoinAsync(int order, PassengerCoinData coinData)
     {
-        var passenger = GameDirector.EntitiesManager.PassengerEntitiesQueue.First(queued => queued.OwnerModel.SpawnedOrder == order);
+        var passenger = GameDirector.EntitiesManager.PassengerEntitiesQueue
+            .First(queued => queued.OwnerModel.SpawnedOrder == order);
         var coin = await PoolManager.Instance.Get(Constant.GetPassengerBonusCoinKey(), GameFlowCancellationToken);
         coin.Require<PassengerBonusCoin>().Init(
             passenger,
@@ -67,7 +68,8 @@ public sealed partial class PassengerBonusCoinController : BaseManager
         var effect = await PoolManager.Instance.GetUI(Constant.GetPassengerBonusCoinClaimEffectKey(), cancellationToken);
         effect.SetParent(_bonusCoinClaimEffectsHolderTransform);
         var from = (Camera.Main?.WorldToCanvasPoint(worldPosition) ?? Vector2.Zero) + s_bonusCoinEffectClaimScreenPositionOffset;
-        effect.Require<PassengerBonusCoinClaimEffect>().Init(coinData, _currentTotalBonusCoins, from, _bonusCoinDisplayerPanel.Label);
+        effect.Require<PassengerBonusCoinClaimEffect>()
+            .Init(coinData, _currentTotalBonusCoins, from, _bonusCoinDisplayerPanel.Label);
         AudioController.Instance.PlaySoundEffect(AudioConstants.BONUS_COIN);
     }
 

@@ -43,7 +43,8 @@ public sealed class PassengerEmojiController : BaseManager
             await Wait.Seconds(pause + _lastRandomEmojiExistDuration, cancellationToken);
             if ((isInQueue ? GetRandomPassengerEntityInQueue() : GetRandomPassengerEntityOnCar()) is { } passenger)
             {
-                var emoji = await PoolManager.Instance.Get(Constant.GetPassengerEmojiKey(isInQueue), cancellationToken, isActive: false);
+                var key = Constant.GetPassengerEmojiKey(isInQueue);
+                var emoji = await PoolManager.Instance.Get(key, cancellationToken, isActive: false);
                 _lastRandomEmojiExistDuration = Dice.Range(MinRandomEmojiExistDuration, MaxRandomEmojiExistDuration);
                 emoji.Require<PassengerEmoji>().Init(passenger, offset, _lastRandomEmojiExistDuration);
             }

@@ -32,7 +32,8 @@ public sealed class StreakCombo : Behaviour
         for (var i = 0; i < rank; i++)
         {
             var place = i - ((rank - 1) / 2f);
-            var star = banner.Picture(Icons.Star, StarSize).At(place * StarSize, 108f + (place * 4f) - (place * place * 5f)).Turned(place * -10f);
+            var star = banner.Picture(Icons.Star, StarSize)
+                .At(place * StarSize, 108f + (place * 4f) - (place * place * 5f)).Turned(place * -10f);
             var due = 0.2f + (i * 0.09f);
             show.Scale(star, (due, 0f), (due + 0.25f, 1f, Ease.OutBack));
         }

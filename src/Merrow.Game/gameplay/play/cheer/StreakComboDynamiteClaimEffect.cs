@@ -7,11 +7,9 @@ public sealed class StreakComboDynamiteClaimEffect() : ClaimEffect(Icons.Dynamit
 
     private static readonly Vector2 s_flyUpAnimationPositionOffset = new(0f, 220f);
 
-    public void Init(int achievedDynamites, int currentTotalDynamites, Vector2 claimedScreenPosition, Label totalDynamitesText) => Play(
-        achievedDynamites,
-        currentTotalDynamites,
-        claimedScreenPosition,
-        claimedScreenPosition + s_flyUpAnimationPositionOffset,
-        totalDynamitesText,
-        totalPrefix: "");
+    public void Init(int achievedDynamites, int currentTotalDynamites, Vector2 claimedScreenPosition, Label totalDynamitesText)
+    {
+        var above = claimedScreenPosition + s_flyUpAnimationPositionOffset;
+        Play(achievedDynamites, currentTotalDynamites, claimedScreenPosition, above, totalDynamitesText, totalPrefix: "");
+    }
 }

@@ -12,7 +12,7 @@ public sealed partial class BusStopSlotManager
     private static bool CanLeave(CarEntity car) =>
         car.IsFromConveyorBelt ? car.OwnerModel.IsBelongedConveyorBeltHasWayOut : !car.IsBeingCollidable;
 
-    /// <summary>The free vehicles of other colours, then the stuck and the free ones of the head's; none without the first.</summary>
+    /// <summary>Free vehicles of other colours and, if there are any, stuck and free ones of the head's.</summary>
     private static List<CarEntity> FindCarsToShuffle()
     {
         if (!PassengerQueue.TryPeek(out var head))

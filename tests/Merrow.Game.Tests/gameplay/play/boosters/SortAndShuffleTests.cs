@@ -10,7 +10,7 @@ public class SortAndShuffleTests
     [InlineData("", 30, "BBBBBBBBCCCCEEEEEE")]
     [InlineData("EE", 30, "EEEEBBBBBBBBCCCC")]
     [InlineData("EE", 11, "EEEEBBBB")]
-    public void Sort_serves_started_vehicles_first_and_a_colour_in_one_block_up_to_its_limit(string riders, int limit, string block)
+    public void Sort_serves_started_vehicles_first_and_colour_by_colour_up_to_its_limit(string riders, int limit, string block)
     {
         using var game = BoosterBoard.Start(new LevelPlan { OpenSlots = 5 }
             .Car('B', -9, 5).Car('C', -7, 5).Car('B', -5, 5).Van('E', -3, 5)
