@@ -7,9 +7,9 @@ namespace Merrow.Harness;
 
 public sealed partial class TestGame
 {
-    /// <summary>The selling tiles that are on show in the top modal, or without one on the shop page.</summary>
+    /// <summary>The tiles with a price that are on show in the top modal, or without one on the shop page.</summary>
     public IReadOnlyList<SellingPackElement> PacksOnSale =>
-        [.. Run.Scene.All<SellingPackElement>().Where(tile => tile.Object.GetInParents<ModalWindow>() == TopModal)];
+        [.. InTopWindow<SellingPackElement>().Where(tile => tile is not CoinPackElement { FromAds: not null })];
 
     /// <summary>Launches with every sale running, as an "ads", a "purchase" or a "d7" player.</summary>
     public static TestGame StartShopping(
@@ -39,5 +39,8 @@ public sealed partial class TestGame
 
     /// <summary>Taps a button inside the object of a name, where several objects have such a button.</summary>
     public TestGame TapIn(string holder, string button) =>
-        Tap(Run.Scene.All<Button>().Single(found => found.Name == button && $"{found.Object}".Contains($"/{holder}/")));
+        Tap(InTopWindow<Button>().Single(found => found.Name == button && $"{found.Object}".Contains($"/{holder}/")));
+
+    private IEnumerable<T> InTopWindow<T>()
+        where T : Behaviour => Run.Scene.All<T>().Where(found => found.Object.GetInParents<ModalWindow>() == TopModal);
 }

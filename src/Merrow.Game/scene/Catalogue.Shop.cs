@@ -16,6 +16,7 @@ internal static partial class Catalogue
         AddFastSale(ModalKeys.MegaFastSale, FastSaleType.MegaFastSale);
         AddFastSale(ModalKeys.FastSaleLastOffer, FastSaleType.FastSaleLastOffer);
 
-        void AddFastSale(string key, FastSaleType stage) => assets.AddElement(key, root => root.Add(() => new FastSaleModal(stage)));
+        void AddFastSale(string key, FastSaleType stage) =>
+            assets.AddElement(key, root => root.Add(() => new FastSaleModal(stage)));
     }
 }

@@ -17,7 +17,8 @@ public sealed class MenuScreenShopPanel : MenuScreenPanel
         (_packsScroller, shopPackElements) = (front.Scroller, front.Tiles);
     }
 
-    public override void Initialize() => _iapInitializedMessageRegistry = Messenger.Subscribe<IAPInitializedMessage>(OnIAPInitialized);
+    public override void Initialize() =>
+        _iapInitializedMessageRegistry = Messenger.Subscribe<IAPInitializedMessage>(OnIAPInitialized);
 
     public override void Deinitialize()
     {

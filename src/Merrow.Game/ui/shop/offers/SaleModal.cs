@@ -2,7 +2,7 @@ using static Analytics.Feature_IAP_TRACK;
 
 namespace Runtime.UI;
 
-/// <summary>The frame of a sale's popup: an illustration over the tiles that do the selling. It reports how long it was open.</summary>
+/// <summary>A sale's popup: an illustration over the tiles that do the selling. It reports how long it was open.</summary>
 public abstract class SaleModal : AwaitableModal<ModalData>
 {
     private const float InnerWidth = 796;
@@ -41,7 +41,7 @@ public abstract class SaleModal : AwaitableModal<ModalData>
     protected PackShelf BuildPoster(string titleKey, string illustration, string pitchKey, Tone tone)
     {
         const float lowerHalf = 730;
-        var dialog = BuildDialog(titleKey, 1400, tone, footer: 210, illustration, illustrationHeight: 540);
+        var dialog = BuildDialog(titleKey, 1400, tone, footer: 210, illustration, pictureHeight: 540);
         dialog.Sentence(pitchKey, InnerWidth - 40, 130).At(Anchor.Bottom, 0, 612);
         var place = dialog.Box("Offer", InnerWidth, lowerHalf).Docked(Anchor.Bottom);
         return new PackShelf(place, _placement, InnerWidth, lowerHalf, PackShape.Poster);
@@ -57,12 +57,12 @@ public abstract class SaleModal : AwaitableModal<ModalData>
         return new PackShelf(place, _placement, InnerWidth, 340);
     }
 
-    private Dialog BuildDialog(string titleKey, float height, Tone tone, float footer, string illustration, float illustrationHeight)
+    private Dialog BuildDialog(string titleKey, float height, Tone tone, float footer, string illustration, float pictureHeight)
     {
         var dialog = Element.Dialog(titleKey, height, tone, footer).At(0, -30);
         dialog.CloseButton.Clicked += OnClickCloseButton;
-        dialog.Body.Picture(illustration, InnerWidth, illustrationHeight).Docked(Anchor.Top, 0, -Margin)
-            .Sparkles(InnerWidth * 0.85f, illustrationHeight * 0.7f);
+        dialog.Body.Picture(illustration, InnerWidth, pictureHeight).Docked(Anchor.Top, 0, -Margin)
+            .Sparkles(InnerWidth * 0.85f, pictureHeight * 0.7f);
         return dialog;
     }
 }

@@ -8,8 +8,11 @@ public sealed class StartedKitModal : SaleModal
     private readonly StartedKitPackElement _startedKitPackElement;
 
     public StartedKitModal()
-        : base(PLACEMENT._started_kit_popup) =>
-        _startedKitPackElement = BuildPoster("Store Starter Kit", "offers/starter-kit", "Starter Kit Pitch", Palette.Pink).StarterKit();
+        : base(PLACEMENT._started_kit_popup)
+    {
+        var shelf = BuildPoster("Store Starter Kit", "offers/starter-kit", "Starter Kit Pitch", Palette.Pink);
+        _startedKitPackElement = shelf.StarterKit();
+    }
 
     protected override void InitializeOffers() => _startedKitPackElement.Initialize(OnCallBackPackBought);
 }

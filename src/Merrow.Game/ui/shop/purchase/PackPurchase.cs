@@ -8,7 +8,8 @@ public static class PackPurchase
 {
     /// <param name="onBought">Grants the pack. The store may answer after the offer has closed, and it runs all the same.</param>
     /// <param name="resetCount">How often a recurring sale has come back.</param>
-    public static void Start(IAPStoreConfigItem pack, TYPE_SHOP shopType, PLACEMENT placement, Action onBought, int resetCount = 0)
+    public static void Start(
+        IAPStoreConfigItem pack, TYPE_SHOP shopType, PLACEMENT placement, Action onBought, int resetCount = 0)
     {
         string productId = pack.GetProductId();
         var click = ShopFunnel.Step(ACTION_NAME._click_button_iap, shopType, placement, productId);

@@ -25,12 +25,13 @@ public static class ShopFunnel
     public static void LogAdClick(PLACEMENT placement) =>
         Tracker.LogEvent(Step(ACTION_NAME._click_button_ad_reward, TYPE_SHOP._coin, placement));
 
-    internal static Feature_IAP_TRACK Step(ACTION_NAME name, TYPE_SHOP shopType, PLACEMENT placement, string? productId = null) => new()
-    {
-        action_name = name,
-        action_type = ACTION_TYPE._action,
-        product_id = productId,
-        placement = placement,
-        type_shop = shopType.ToString(),
-    };
+    internal static Feature_IAP_TRACK Step(
+        ACTION_NAME name, TYPE_SHOP shopType, PLACEMENT placement, string? productId = null) => new()
+        {
+            action_name = name,
+            action_type = ACTION_TYPE._action,
+            product_id = productId,
+            placement = placement,
+            type_shop = shopType.ToString(),
+        };
 }

@@ -37,22 +37,31 @@ public sealed class ShopModal : Modal<ModalData>
         _coinsText.ShowBalance();
         _startTime = Clock.Elapsed;
         shopPackElements.ForEach(tile => tile.Initialize());
-        GameDirector.EventDispatcher.ResourceUpdated += OnResourceUpdated;
-        GameDirector.EventDispatcher.GameActionProceeded += OnGameActionProceeded;
     }
 
     public override Task Cleanup()
     {
         ShopFunnel.LogClosed(PLACEMENT._shop, _startTime);
         shopPackElements.ForEach(tile => tile.Deinitialize());
+        return base.Cleanup();
+    }
+
+    protected override void OnEnable()
+    {
+        GameDirector.EventDispatcher.ResourceUpdated += OnResourceUpdated;
+        GameDirector.EventDispatcher.GameActionProceeded += OnGameActionProceeded;
+    }
+
+    protected override void OnDisable()
+    {
         GameDirector.EventDispatcher.ResourceUpdated -= OnResourceUpdated;
         GameDirector.EventDispatcher.GameActionProceeded -= OnGameActionProceeded;
-        return base.Cleanup();
     }
 
     private void OnClickCloseButton() => Close(playAnimation: true);
 
-    private void OnGameActionProceeded(GameActionType action) => shopPackElements.ForEach(tile => tile.HandleGameActionProceeded(action));
+    private void OnGameActionProceeded(GameActionType action) =>
+        shopPackElements.ForEach(tile => tile.HandleGameActionProceeded(action));
 
     private void OnResourceUpdated(ResourceEventData change)
     {

@@ -1,8 +1,8 @@
 namespace Runtime.UI;
 
 /// <summary>A booster every day, with a few coins.</summary>
-public sealed class BoosterSubscriptionElement()
-    : SubscriptionElement(SellPackType.BoosterSubcription, "Store Booster Subscription", "shop/subscription-booster", Palette.Blue)
+public sealed class BoosterSubscriptionElement() : SubscriptionElement(
+    SellPackType.BoosterSubcription, "Store Booster Subscription", "shop/subscription-booster", Palette.Blue)
 {
     public override bool CanClaim => Local.CanClaimDailyBoosterSubscriptionReward;
 

@@ -15,12 +15,14 @@ public sealed class DailyClaim : Behaviour
 
     public CaptionButton Button { get; }
 
+    private static long SecondsToMidnight => Countdown.Remaining(Countdown.StartOfToday, Countdown.Day);
+
     public void Show(bool canClaim, bool isWaiting, Action onMidnight)
     {
         Button.SetActive(canClaim);
         _timeRemainElement.SetActive(isWaiting);
         if (isWaiting)
-            _timeRemainElement.Restart(Countdown.Remaining(Countdown.StartOfToday, Countdown.Day), TimeFormatType.HhmmssNoWarning, onMidnight);
+            _timeRemainElement.Restart(SecondsToMidnight, TimeFormatType.HhmmssNoWarning, onMidnight);
         else
             Stop();
     }

@@ -11,7 +11,8 @@ public sealed class PackSubcriptionRewardModalData(
 
     public IReadOnlyList<BoosterData> boostersData { get; } =
     [
-        .. boosters.GroupBy(booster => booster.boosterType, (type, all) => new BoosterData(type, all.Sum(booster => booster.amount))),
+        .. boosters.GroupBy(booster => booster.boosterType)
+            .Select(kind => new BoosterData(kind.Key, kind.Sum(booster => booster.amount))),
     ];
 
     public PackContents Total => new(firstRewardCoins + dailyCoins, boostersData);

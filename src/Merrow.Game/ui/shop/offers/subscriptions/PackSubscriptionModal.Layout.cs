@@ -18,7 +18,7 @@ public sealed partial class PackSubscriptionModal
         var room = Element.Box("Room").Fill();
         _adsBannerSlotObject = Element.Box("Banner room").Hidden().Add(() => new BannerRoom(room));
         var dialog = room.Dialog("Subscriptions", 1520, Palette.Purple, footer: 170, width: 1010).At(0, -105);
-        dialog.CloseButton.Clicked += OnClickCloseButton;
+        dialog.CloseButton.At(Anchor.TopRight, -44, -30).Clicked += OnClickCloseButton;
         var list = dialog.Body.Box("Rewards").Fill().AsColumn(10);
 
         var free = list.Card(CardWidth, 190, Palette.Green).Named("Free reward");

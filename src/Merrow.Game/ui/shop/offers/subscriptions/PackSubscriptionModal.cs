@@ -12,7 +12,8 @@ public sealed partial class PackSubscriptionModal : AwaitableModal<ModalData>
     {
         await base.Initialize(modalData);
         Local.CheckResetPacksSubscription();
-        _freePackSubscriptionDailyRewardCoinsText.Text = $"{FreeDailyCoins} {LocalizationUtils.GetGeneralLocalized(LocalizeKeys.COINS)}";
+        _freePackSubscriptionDailyRewardCoinsText.Text =
+            $"{FreeDailyCoins} {LocalizationUtils.GetGeneralLocalized(LocalizeKeys.COINS)}";
         _subscriptions.ForEach(tile => tile.Initialize(SetUpClaimAllButton));
         _adsBannerSlotObject.SetActive(AdsManager.Instance.CanShowBannerBanner);
         SetUpFreePackSubscriptionButtons();
@@ -28,7 +29,13 @@ public sealed partial class PackSubscriptionModal : AwaitableModal<ModalData>
     internal static void LogDailyClaim() => Report(ACTION_TYPE._action, ACTION_NAME._claim_reward, "_reward_daily");
 
     private static void Report(ACTION_TYPE type, ACTION_NAME name, string? placement = null) => Tracker.LogEvent(
-        new Feature_FEATURES_TRACK { feature_name = FEATURE_NAME._subscription, action_type = type, action_name = name, placement = placement });
+        new Feature_FEATURES_TRACK
+        {
+            feature_name = FEATURE_NAME._subscription,
+            action_type = type,
+            action_name = name,
+            placement = placement,
+        });
 
     private void SetUpFreePackSubscriptionButtons()
     {
@@ -62,8 +69,9 @@ public sealed partial class PackSubscriptionModal : AwaitableModal<ModalData>
 
     private void DisplayOfferToast()
     {
+        var bar = ResourceHUD.Instance;
         if (Local.UseNewResourceCollection)
-            ResourceHUD.Instance.SpawnVFXVisualFade(nameof(ResourceType.Coin), FreeDailyCoins, showTxt: true, _freeClaim, haveTransition: false);
+            bar.SpawnVFXVisualFade(nameof(ResourceType.Coin), FreeDailyCoins, showTxt: true, _freeClaim, haveTransition: false);
         else
             ShowToast(PackContents.CoinLine(FreeDailyCoins));
     }

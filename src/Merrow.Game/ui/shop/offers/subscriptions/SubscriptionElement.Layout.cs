@@ -27,8 +27,14 @@ public abstract partial class SubscriptionElement
 
         var tray = Element.Inset(310, 156).At(-5, -2);
         tray.Heading("Every day", 28, 280).At(0, 56);
-        var daily = tray.RewardRow([Icons.Coin, Icons.Gift], 280, 104).At(0, -14);
-        (dailyRewardCoinsText, _boosterReward) = (daily.Tiles[0].Amount, daily.Tiles[1].Visual);
+        var daily = tray.Line(290, 100, gap: 6).At(0, -20);
+        daily.Picture(Icons.Coin, 72);
+        dailyRewardCoinsText = daily.Number("", 50);
+        var booster = daily.Box("Booster", 140, 100);
+        _boosterReward = new ResourceVisual(
+            resourceImage: booster.Picture(Icons.Gift, 88).At(-18, 2),
+            resourceAmountText: booster.Number("", 44, 70).At(40, -18),
+            holderContainer: booster);
         privilegesDaysCountText = Element.Note("", 320, 44, 30, tone).At(-5, -106);
 
         var action = Element.Box("Action", ButtonWidth, ButtonHeight).At(Anchor.Right, -152, -78);
@@ -37,9 +43,9 @@ public abstract partial class SubscriptionElement
         _dailyClaim = action.Box("Daily claim", ButtonWidth, ButtonHeight).Add<DailyClaim>();
         _dailyClaim.Button.Clicked += OnClickClaimButton;
 
-        _firstReward = action.Box("First reward");
-        rewardInfoText = _firstReward.Note("", ButtonWidth, 84, 31, tone).At(0, 106);
-        firstRewardCoinsText = stage.Counter(Icons.Coin, 190, 56).At(14, -104).Label;
+        _firstReward = Element.Box("First reward").Fill();
+        rewardInfoText = _firstReward.Note("", ButtonWidth, 84, 31, tone).At(Anchor.Right, -152, 28);
+        firstRewardCoinsText = _firstReward.Counter(Icons.Coin, 190, 56).At(Anchor.Left, 160, -100).Label;
         _activeMark = action.Pill("Active", 200, 64, Palette.Green).At(0, 106).Element;
     }
 }

@@ -42,7 +42,8 @@ public sealed record PackShelf(Element Parent, PLACEMENT Placement, float Width,
         });
 
     public WeeklySalePackElement Weekly(SellPackType pack, bool overrideShow = false) =>
-        Card(pack).Add(() => new WeeklySalePackElement { sellPackType = pack, placement = Placement, overrideShow = overrideShow });
+        Card(pack).Add(() =>
+            new WeeklySalePackElement { sellPackType = pack, placement = Placement, overrideShow = overrideShow });
 
     public ExtraSlotPackElement ExtraSlot(SellPackType pack, bool fromModal = false) =>
         Card(pack).Add(() => new ExtraSlotPackElement { sellPackType = pack, placement = Placement, FromModal = fromModal });
@@ -55,9 +56,15 @@ public sealed record PackShelf(Element Parent, PLACEMENT Placement, float Width,
             FastSaleType.MegaFastSale => (SellPackType.MegaFastSale, SellPackType.MegaFastSaleRaw),
             _ => (SellPackType.FastSaleLastOffer, SellPackType.FastSaleLastOfferRaw),
         };
-        return Card(pack).Add(() =>
-            new FastSalePackElement { fastSaleType = stage, sellPackType = pack, sellPackType_old = fullPrice, placement = Placement });
+        return Card(pack).Add(() => new FastSalePackElement
+        {
+            fastSaleType = stage,
+            sellPackType = pack,
+            sellPackType_old = fullPrice,
+            placement = Placement,
+        });
     }
 
-    private Element Card(string name, PackLook look) => Parent.Box(name, Width, Height).Add(() => new PackView(look, Shape)).Element;
+    private Element Card(string name, PackLook look) =>
+        Parent.Box(name, Width, Height).Add(() => new PackView(look, Shape)).Element;
 }

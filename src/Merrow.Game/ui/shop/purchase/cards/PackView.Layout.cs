@@ -28,7 +28,7 @@ public sealed partial class PackView
         Face.Card(0, 0, look.Tone).Fill();
 
         var stage = Face.Box("Picture", pictureWidth, StripHeight).Docked(Anchor.Left, 6, 8);
-        stage.Rays(pictureWidth * 1.02f, Color.White.WithAlpha(0.85f));
+        stage.Rays(StripHeight - 40, Color.White.WithAlpha(0.85f));
         stage.Picture(look.Picture, pictureWidth - 24, 330).Bobbing(5, 2.6f);
         stage.Sparkles(pictureWidth * 0.8f, 260, count: 2);
         if (look.TagKey.Length > 0)
@@ -47,6 +47,12 @@ public sealed partial class PackView
             Countdown = stage.Countdown(270, 60).At(Anchor.Bottom, 10, 56);
         }
 
+        if (look.Has(PackParts.Slot))
+        {
+            aside.Picture(Icons.ExtraSlot, 76).Docked(Anchor.Left);
+            ExtraText = aside.Number("", 32, on: look.Tone).Sized(aside.Size.X - 72, 96).Docked(Anchor.Right, 8);
+        }
+
         if (look.Has(PackParts.Ad))
             ExtraText = aside.Number("", 52, aside.Size.X, look.Tone);
         var button = look.Has(PackParts.Ad) ? column.AdButton("Free", buttonWidth, 104) : column.BuyButton(buttonWidth, 104);
@@ -57,11 +63,11 @@ public sealed partial class PackView
     {
         float width = Face.Size.X;
         Face.Card(0, 0, look.Tone).Fill();
-        Face.Rays(width - 10).At(0, 26);
-        Face.Picture(look.Picture, 236).At(0, 22);
-        CoinsText = Face.Number("", 66, width - 40, Palette.Gold).At(Anchor.Top, 0, -58);
+        Face.Rays(width - 10).At(0, 0);
+        Face.Picture(look.Picture, 226).At(0, 2);
+        CoinsText = Face.Number("", 66, width - 40, Palette.Gold).At(Anchor.Top, 0, -70);
         DiscountText = Face.Number("", 70, width - 40, Palette.Red).Tinted(Palette.Gold.Light).At(Anchor.Top, 0, -52).Hidden();
-        FormerCoinsText = Face.Number("", 44, width - 40).StruckOut().At(Anchor.Top, 0, -110).Hidden();
+        FormerCoinsText = Face.Heading("", 42, width - 40).StruckOut().At(Anchor.Top, 0, -110).Hidden();
         return Face.BuyButton(width - 48, 104).At(Anchor.Bottom, 0, 82);
     }
 
@@ -89,7 +95,8 @@ public sealed partial class PackView
                 float y = (1 - row) * height * 0.29f;
                 float tick = height * 0.23f;
                 tray.Picture(Icons.Tick, tick).At(Anchor.Left, 22 + tick / 2, y);
-                tray.Sentence(key, width - tick - 24, height * 0.28f, height * 0.19f).Aligned(Anchor.Left).Docked(Anchor.Right, -15, y);
+                tray.Sentence(key, width - tick - 24, height * 0.28f, height * 0.19f)
+                    .Aligned(Anchor.Left).Docked(Anchor.Right, -15, y);
             }
 
             return;
@@ -98,27 +105,26 @@ public sealed partial class PackView
         float size = height * 0.78f;
         var line = tray.Line(width, height, gap: 6);
         if (look.Has(PackParts.NoAds))
-            line.RewardTile(Icons.NoAds, size: size).Amount.Localized("No Ads");
+            Reward(Icons.NoAds).Amount.Localized("No Ads");
         if (look.Has(PackParts.Dynamite))
-            ExtraText = line.RewardTile(Icons.Dynamite, size: size).Amount;
-        if (look.Has(PackParts.Slot))
-        {
-            var slot = line.RewardTile(Icons.ExtraSlot, size: size);
-            slot.Element.Sized(size * 1.25f, size * 1.1f);
-            slot.Icon.At(-size * 0.06f, size * 0.16f);
-            ExtraText = slot.Number("", size * 0.22f).Sized(size * 1.25f, size * 0.7f).At(0, -size * 0.25f);
-        }
-
+            ExtraText = Reward(Icons.Dynamite).Amount;
         if (look.Has(PackParts.Boosters))
         {
             if (look.Has(PackParts.Coins))
-                CoinsText = line.RewardTile(Icons.Coin, size: size).Amount;
-            _boosterOffersVisual = [.. Enumerable.Range(0, MostBoosters).Select(_ => line.RewardTile(Icons.Gift, size: size).Visual)];
+                CoinsText = Reward(Icons.Coin).Amount;
+            _boosterOffersVisual = [.. Enumerable.Range(0, MostBoosters).Select(_ => Reward(Icons.Gift).Visual)];
         }
         else
         {
             line.Picture(Icons.Coin, size * 0.85f);
             CoinsText = line.Number("", height * 0.42f, on: Palette.Gold);
+        }
+
+        RewardTile Reward(string icon)
+        {
+            var tile = line.RewardTile(icon, size: size);
+            tile.Amount.Scaled(1.2f);
+            return tile;
         }
     }
 }

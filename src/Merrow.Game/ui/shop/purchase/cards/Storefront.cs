@@ -76,7 +76,7 @@ public sealed class Storefront : Behaviour, IFrameUpdate
     private static IEnumerable<CoinPackElement> CoinGrid(PackShelf shelf)
     {
         var grid = shelf.Parent.Box("Coin packs", Width).AsGrid(CoinColumns, Gap, fitsChildren: true);
-        var cells = new PackShelf(grid, shelf.Placement, (Width + Gap) / CoinColumns - Gap, 450, PackShape.Upright);
+        var cells = new PackShelf(grid, shelf.Placement, (Width + Gap) / CoinColumns - Gap, 490, PackShape.Upright);
         return Enumerable.Range(0, Icons.CoinHeapSizes).Select(size => cells.Coins(SellPackType.CoinPack_1 + size));
     }
 

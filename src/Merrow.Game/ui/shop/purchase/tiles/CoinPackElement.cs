@@ -115,5 +115,9 @@ public sealed class CoinPackElement() : SellingPackElement(TYPE_SHOP._coin, Paid
 
     /// <summary>What an ad pays, and how many may be watched in a day.</summary>
     public sealed record AdTerms(
-        int OfferCoins, int OfferCoinsD7, int MaxWatchAdCount, bool DisableIfInIAPScenarioD7 = true, bool DisableDailyWatchAdLimit = false);
+        int OfferCoins,
+        int OfferCoinsD7,
+        int MaxWatchAdCount,
+        bool DisableIfInIAPScenarioD7 = true,
+        bool DisableDailyWatchAdLimit = false);
 }
