@@ -1,6 +1,5 @@
 using Merrow.Engine.Rendering;
 using Runtime.Art.Models;
-using Runtime.Art.Themes;
 using Runtime.Gameplay;
 
 namespace Runtime.Composition;
@@ -23,6 +22,5 @@ internal static partial class Catalogue
         assets.AddObject<HiddenPassengerMark>(Constant.GetPassengerHiddenEffectObjectKey());
         assets.AddObject(Constant.GetPassengerVIPEffectObjectKey(), root => root.Model("Crown", PassengerMeshes.Crown));
         assets.AddObject(Constant.GetVehicleRammedEffectKey(), BoardEffects.Bump);
-        assets.AddObject(nameof(BackgroundThemeType.DefaultTheme), DefaultTheme.Build);
     }
 }

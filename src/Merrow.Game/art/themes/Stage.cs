@@ -85,43 +85,16 @@ public static class Stage
         ];
         Vector2[] edge = [new(-X, RoadEdgeZ), .. rim[1..^1], new(X, RoadEdgeZ)];
         Vector2[] outside = [new(StageMax.X, RoadEdgeZ), new(StageMax.X, StageMin.Y), StageMin, new(StageMin.X, RoadEdgeZ)];
-        stage.Flat(new Plan(edge), 0, floor)
+        return stage.Flat(new Plan(edge), 0, floor)
             .Flat(new Plan([.. edge, .. outside]), 0, land)
             .Flat(Plan.Between(StageMin.X, SceneryZ, StageMax.X, StageMax.Y), 0, land)
             .Kerb([new(StageMin.X, SceneryZ), new(StageMax.X, SceneryZ)], kerb)
             .Kerb(rim, kerb)
             .Mirrored(() => stage.Kerb([rim[^1], rim[^1] with { X = StageMax.X }], kerb));
-
-        return stage.FloorMarkings(floor);
     }
 
     public static MeshBuilder Kerb(this MeshBuilder stage, IReadOnlyList<Vector2> path, Color color) =>
         stage.Extrude(Plan.Stroke(path, KerbWidth), 0, KerbHeight, color, bevel: 0.07f, steps: 1);
-
-    /// <summary>Faint enough to vanish under a jam, and enough to furnish a car park that is nearly empty.</summary>
-    private static MeshBuilder FloorMarkings(this MeshBuilder stage, Color floor)
-    {
-        const int BaysEachSide = 4;
-        const float X = CarParkHalfWidth + 0.5f, Z = CarParkHalfDepth + 0.15f, BayDepth = 3.4f, LineWidth = 0.13f;
-        var (paint, drain) = (floor.Lighter(0.42f), floor.Darker(0.07f));
-        stage.Border(Plan.Rectangle(X * 2, Z * 2, 1.4f, 6), Layer, LineWidth, paint);
-        for (var bay = -BaysEachSide; bay <= BaysEachSide; bay++)
-        {
-            var x = bay * X / (BaysEachSide + 1);
-            stage.Line([new(x, -Z), new(x, BayDepth - Z)], Layer, LineWidth, paint)
-                .Line([new(x, Z), new(x, Z - BayDepth)], Layer, LineWidth, paint);
-        }
-
-        Vector2[] bowl = [new(-0.7f, 1.35f), .. Plan.Arc(new Vector2(0.15f, 0.55f), 0.8f, 0, 180), new(-0.7f, -0.25f)];
-        return stage.Border(Plan.Circle(2.7f, 40), Layer, 0.26f, paint)
-            .Line(bowl, Layer, 0.5f, paint)
-            .Line([new(-0.7f, 1.35f), new(-0.7f, -1.4f)], Layer, 0.5f, paint)
-            .Mirrored(() =>
-            {
-                for (var slit = 0; slit < 5; slit++)
-                    stage.Flat(Plan.Rectangle(0.13f, 0.6f).Moved(6 + slit * 0.26f, CarParkEdgeZ + 0.7f), Layer, drain);
-            });
-    }
 
     private static Mesh BuildRoad()
     {

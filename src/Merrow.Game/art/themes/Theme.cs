@@ -7,8 +7,8 @@ namespace Runtime.Art.Themes;
 public delegate MeshBuilder Prop(MeshBuilder toy);
 
 /// <summary>
-/// A place that the bus travels through, as its colours and props. <see cref="RoadScenery"/> sets them out
-/// along the level road.
+/// A place that the bus travels through, as its colours and props. <see cref="BoardScenery"/> sets them out around a level and
+/// <see cref="RoadScenery"/> along the level road.
 /// </summary>
 public sealed class Theme
 {
@@ -33,11 +33,28 @@ public sealed class Theme
     /// <summary>Spans the level road, with its posts <see cref="RoadWorld.GateHalfWidth"/> to each side.</summary>
     public required Prop Gate { get; init; }
 
+    /// <summary>Paints the car park.</summary>
+    public required Action<FloorPainter> Floor { get; init; }
+
     /// <summary>Blows across the level road's screen; see <see cref="Weathers"/>.</summary>
     public required ParticleStyle Weather { get; init; }
 
     public static Theme Of(BackgroundThemeType type) => type switch
     {
+        BackgroundThemeType.StadiumTheme => StadiumTheme.Theme,
+        BackgroundThemeType.HaborTheme => HarbourTheme.Theme,
+        BackgroundThemeType.AirportTheme => AirportTheme.Theme,
+        BackgroundThemeType.HalloweenTheme => HalloweenTheme.Theme,
+        BackgroundThemeType.NewYearTheme => NewYearTheme.Theme,
+        BackgroundThemeType.ChristmasTheme => ChristmasTheme.Theme,
+        BackgroundThemeType.IndiaTheme => IndiaTheme.Theme,
+        BackgroundThemeType.MexicoTheme => MexicoTheme.Theme,
+        BackgroundThemeType.BrazilTheme => BrazilTheme.Theme,
+        BackgroundThemeType.USATheme => UsaTheme.Theme,
+        BackgroundThemeType.FranceTheme => FranceTheme.Theme,
+        BackgroundThemeType.GermanTheme => GermanTheme.Theme,
+        BackgroundThemeType.JapanTheme => JapanTheme.Theme,
+        BackgroundThemeType.VietNamTheme => VietnamTheme.Theme,
         _ => DefaultTheme.Theme,
     };
 

@@ -9,6 +9,7 @@ namespace Runtime.Art.Themes;
 public static class DefaultTheme
 {
     private static readonly Color s_grass = Color.Rgb(0x9BDB72);
+    private static readonly Color s_floor = Color.Rgb(0xD3DAEC);
     private static readonly Color s_leaf = Color.Rgb(0x5DBB55);
     private static readonly Color s_lime = Color.Rgb(0x7ECB52);
     private static readonly Color s_needle = Color.Rgb(0x3FA56B);
@@ -33,7 +34,7 @@ public static class DefaultTheme
 
     public static Theme Theme { get; } = new()
     {
-        Ground = GroundColors.Of(land: 0x93D968, floor: 0xD3DAEC, paving: 0xFBEBCB, pool: 0x74CCF2),
+        Ground = new GroundColors(s_grass, s_floor, s_path, s_water),
         Sky = SkyColors.Day,
         Landmarks =
         [
@@ -51,6 +52,7 @@ public static class DefaultTheme
         ],
         Centrepiece = toy => toy.Put(0.5f, 0.1f, 0.2f, Props.Duck, 1.2f).Put(-0.7f, 0.1f, -0.2f, Props.Duck, 0.7f),
         Gate = toy => toy.PartyGate(Hues.Red, Hues.Yellow, Hues.Blue),
+        Floor = ParkingBays,
         Weather = Weathers.Flying("weather/bird", 0.9f, 0.6f),
     };
 
@@ -64,7 +66,8 @@ public static class DefaultTheme
 
     private static Mesh Ground()
     {
-        var ground = new MeshBuilder().Grounds(Color.Rgb(0xD3DAEC), s_white, s_grass);
+        var ground = new MeshBuilder().Grounds(s_floor, s_white, s_grass);
+        ParkingBays(new FloorPainter(ground, s_floor));
         foreach (var (x, _, _) in s_cottages)
         {
             for (var stone = 0; stone < 3; stone++)
@@ -91,6 +94,22 @@ public static class DefaultTheme
         }
 
         return ground.Build();
+    }
+
+    private static void ParkingBays(FloorPainter floor)
+    {
+        const int BaysEachSide = 4;
+        const float X = CarParkHalfWidth + 0.5f, Z = CarParkHalfDepth + 0.15f, BayDepth = 3.4f, LineWidth = 0.13f;
+        static float BayX(int line) => (line - BaysEachSide) * X / (BaysEachSide + 1);
+
+        var bowl = Plan.Arc(new Vector2(0.15f, 0.55f), 0.8f, 0, 180).Select(point => (point.X, point.Y));
+        floor.Outline(Plan.Rectangle(X * 2, Z * 2, 1.4f, 6), LineWidth)
+            .Around(2, () => floor.Times(BaysEachSide * 2 + 1, i => floor.Line(LineWidth, (BayX(i), Z), (BayX(i), Z - BayDepth))))
+            .Ring(2.7f, 0.26f)
+            .Line(0.5f, [(-0.7f, 1.35f), .. bowl, (-0.7f, -0.25f)])
+            .Line(0.5f, (-0.7f, 1.35f), (-0.7f, -1.4f))
+            .Both(() => floor.Times(5, slit =>
+                floor.Shade(Plan.Rectangle(0.13f, 0.6f).Moved(6 + slit * 0.26f, Stage.CarParkEdgeZ + 0.7f))));
     }
 
     private static Mesh Gardens()

@@ -1,4 +1,5 @@
 using Merrow.Engine.Rendering;
+using Runtime.Art.Models;
 
 namespace Runtime.Art.Themes;
 
@@ -27,6 +28,8 @@ public static class Hues
     public static Color Purple { get; } = Color.Rgb(0x9670D6);
     public static Color Pink { get; } = Color.Rgb(0xF77FB0);
     public static Color Blossom { get; } = Color.Rgb(0xFFC2D8);
+
+    public static Paint Gold => Paints.Gold;
 
     /// <summary>A lamp, a flame or a window at night.</summary>
     public static Paint Lit { get; } = Paint.Glowing(Color.Rgb(0xFFE58A));

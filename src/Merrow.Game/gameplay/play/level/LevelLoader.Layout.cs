@@ -20,6 +20,8 @@ public sealed partial class LevelLoader
     private readonly List<BackgroundThemePropData> _backgroundThemesPropData =
     [
         new(BackgroundThemeType.DefaultTheme, hasDefaultPavementObject: true, hasDefaultDecorObject: true),
+        .. Enum.GetValues<BackgroundThemeType>().Where(type => type != BackgroundThemeType.DefaultTheme)
+            .Select(type => new BackgroundThemePropData(type, hasDefaultPavementObject: false, hasDefaultDecorObject: false)),
     ];
 
     private readonly SceneObject _defaultPavementObject;
