@@ -17,7 +17,8 @@ internal static partial class Catalogue
 
     private static IEnumerable<(string, Lazy<Action<SceneObject>>)> TemplatesOf(BackgroundThemeType type)
     {
-        yield return ($"{type}", new(() => type == BackgroundThemeType.DefaultTheme ? DefaultTheme.Build : BoardScenery.Template(type)));
+        var hasOwnBoard = type == BackgroundThemeType.DefaultTheme;
+        yield return ($"{type}", new(() => hasOwnBoard ? DefaultTheme.Build : BoardScenery.Template(type)));
         yield return ($"{type}Gate", new(() => RoadScenery.Template(type, module: null)));
         yield return ($"{type}Weather", new(() => root => root.Particles(Theme.Of(type).Weather)));
         foreach (var module in Enumerable.Range(0, RoadScenery.Modules))

@@ -11,11 +11,11 @@ public static class BoardScenery
 {
     private const float PoolZ = -17.6f;
 
-    /// <summary>The camera looks down steeply, so props lean back to show their fronts.</summary>
-    private static readonly Matrix4x4 s_lean = Matrix4x4.Identity with { M23 = 0.45f };
+    /// <summary>The camera looks down steeply, so props are flattened and lean back to show their fronts.</summary>
+    private static readonly Matrix4x4 s_lean = Matrix4x4.Identity with { M23 = 0.5f, M33 = 0.7f };
 
     private static readonly (int Landmark, float X, float Z)[] s_sights =
-        [(0, -8.5f, 22.7f), (2, -1.6f, 24.8f), (1, 5, 24.8f), (2, 14.6f, 24.8f), (1, -14.8f, 24.8f)];
+        [(0, -8.5f, 22.4f), (2, -1.6f, 24.3f), (1, 4.8f, 24.3f), (2, 14.6f, 24.8f), (1, -14.8f, 24.8f)];
 
     /// <summary>Adds the ground and the scenery to an object at the origin.</summary>
     public static Action<SceneObject> Template(BackgroundThemeType type)
@@ -61,7 +61,7 @@ public static class BoardScenery
 
     private static Mesh Foreground(Theme theme) => new MeshBuilder()
         .Stand(theme.Centrepiece, 0, PoolZ - 0.2f, 1.2f)
-        .Scatter(theme.Trinkets, 0.9f, (-6.4f, -12.6f), (6.4f, -12.6f), (-2.2f, -12.6f), (2.2f, -12.6f))
+        .Scatter(theme.Trinkets, 1.1f, (-6.4f, -12.6f), (6.4f, -12.6f), (-2.2f, -12.6f), (2.2f, -12.6f))
         .Scatter(theme.Plants, 1, (-10.2f, -14.6f), (10.2f, -14.6f), (7.8f, -18.6f), (-7.8f, -18.8f), (-11, -22), (11, -22.4f))
         .Build();
 
@@ -83,7 +83,7 @@ public static class BoardScenery
     /// <summary>Makes a landmark as large as the room between the queue and the HUD allows.</summary>
     private sealed class GrowsWithScreen : Behaviour, ILateUpdate
     {
-        private static readonly Curve s_scaleByCanvasHeight = new((1920, 0.66f), (2400, 1.05f));
+        private static readonly Curve s_scaleByCanvasHeight = new((1920, 0.62f), (2400, 1.05f));
 
         public void OnLateUpdate() =>
             Object.LocalScale = new Vector3(s_scaleByCanvasHeight.Evaluate(Run.Current.Display.CanvasRect.Size.Y));

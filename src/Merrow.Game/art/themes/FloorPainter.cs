@@ -6,7 +6,9 @@ namespace Runtime.Art.Themes;
 public sealed class FloorPainter(MeshBuilder ground, Color floor)
 {
     public const float HalfWidth = 11.7f;
-    public const float HalfDepth = 9;
+
+    private const float HalfDepth = 9.6f;
+    private const float MiddleZ = -0.6f;
 
     private readonly Color _light = floor.Lighter(0.45f);
     private readonly Color _dark = floor.Darker(0.05f);
@@ -50,8 +52,8 @@ public sealed class FloorPainter(MeshBuilder ground, Color floor)
     public FloorPainter Tiles(int columns, int rows, Func<int, int, FloorPainter> cell) => Times(columns * rows, i =>
     {
         var (row, column) = Math.DivRem(i, columns);
-        return At(
-            HalfWidth * ((2 * column + 1f) / columns - 1), HalfDepth * ((2 * row + 1f) / rows - 1), 1, () => cell(column, row));
+        var (x, z) = (HalfWidth * ((2 * column + 1f) / columns - 1), HalfDepth * ((2 * row + 1f) / rows - 1));
+        return At(x, MiddleZ + z, 1, () => cell(column, row));
     });
 
     /// <summary>The outline of one cell of <see cref="Tiles"/>.</summary>

@@ -8,6 +8,9 @@ public static class RoadScenery
 {
     public const int Modules = 3;
 
+    /// <summary>Just past its node, so that the gate frames the level's number and hides no other.</summary>
+    private const float GateZ = 0.9f;
+
     private const int Steps = 12;
     private const float Verge = RoadHalfWidth + 0.62f;
 
@@ -21,16 +24,20 @@ public static class RoadScenery
     public static Action<SceneObject> Template(BackgroundThemeType type, int? module)
     {
         var theme = Theme.Of(type);
-        var (land, scenery) = (Land(theme, module), Scenery(theme, module));
+        var land = Land(theme, module);
+        var scenery = Scenery(theme, module, extraLean: 0).WithPoses(Scenery(theme, module, extraLean: 1));
         return root =>
         {
             root.Model("Land", land, castsShadow: false);
-            root.Model("Scenery", scenery);
+            var model = root.Model("Scenery", scenery);
+            model.Object.Add(() => new LeansAway(model));
         };
     }
 
     /// <summary>The side of the road on which a module has its landmark.</summary>
     private static int SideOf(int? module) => module == 1 ? -1 : 1;
+
+    private static bool HasPool(int? module) => module is 0 or null;
 
     private static Mesh Land(Theme theme, int? module)
     {
@@ -53,7 +60,7 @@ public static class RoadScenery
         world.Drape(blob.Scaled(1.25f), 5.4f * side, 0.6f, 0.03f, land.Lighter(0.14f))
             .Drape(blob.Scaled(0.7f), -4.6f * side, 2.5f, 0.03f, land.Darker(0.05f))
             .Mirrored(() => world.Drape(blob, 10, 0, 0.03f, land.Darker(0.05f)));
-        if (module is 0 or 2)
+        if (HasPool(module))
         {
             world.Drape(blob.Grown(0.2f), -5 * side, -1.2f, 0.04f, kerb)
                 .Drape(blob, -5 * side, -1.2f, 0.07f, pool);
@@ -62,32 +69,27 @@ public static class RoadScenery
         return world.Build();
     }
 
-    private static Mesh Scenery(Theme theme, int? module)
+    private static Mesh Scenery(Theme theme, int? module, float extraLean)
     {
         var (world, side, turn) = (new MeshBuilder(), SideOf(module), module ?? 0);
-        world.Plant(Theme.MeshOf(theme.Landmarks[turn]), (module is null ? 5.7f : 5) * side, 0.2f, 0.8f, 10 * side);
+        Plant(theme.Landmarks[turn], (module is null ? 5.8f : 4.9f) * side, -0.2f, 0.82f, 10 * side);
         if (module is null)
-            world.Plant(Theme.MeshOf(theme.Gate), RoadX(2.2f), 2.2f);
+            Plant(theme.Gate, RoadX(GateZ), GateZ, 1, 0);
 
-        switch (module)
-        {
-            case 0:
-                world.Plant(Theme.MeshOf(theme.Centrepiece), -5 * side, -1.2f, 0.9f);
-                break;
-            case 2:
-                world.Plant(Theme.MeshOf(theme.Centrepiece), -5 * side, -1.2f, 0.8f, yaw: 25);
-                break;
-            default:
-                world.Plant(Theme.MeshOf(theme.Landmarks[module is null ? 1 : 0]), -5.3f * side, -1.9f, 0.62f, -10 * side);
-                break;
-        }
+        if (HasPool(module))
+            Plant(theme.Centrepiece, -5 * side, -1.2f, 1, 0);
+        else
+            Plant(theme.Trinkets[module == 1 ? 0 : 2], -5 * side, -1.5f, 1.8f, -10 * side);
 
+        turn++;
         Next(theme.Plants, -4.1f * side, 2.5f, 0.75f);
         Next(theme.Plants, -6.1f * side, 3.1f, 0.62f);
         Next(theme.Plants, 5.9f * side, -3.5f, 0.62f);
-        Next(theme.Trinkets, 3.6f * side, -2.7f, 0.85f);
-        Next(theme.Trinkets, -3 * side, -3.5f, 0.7f);
-        Next(theme.Trinkets, -3.1f * side, 0.9f, 0.7f);
+        Next(theme.Trinkets, 3.5f * side, -3, 0.95f);
+        Next(theme.Trinkets, -3.2f * side, -3.6f, 0.85f);
+        if (module is not null)
+            Next(theme.Trinkets, -3.1f * side, 0.9f, 0.8f);
+
         foreach (var (x, z, scale) in s_outskirts)
         {
             Next(theme.Plants, x, z, scale);
@@ -97,7 +99,10 @@ public static class RoadScenery
         return world.Build();
 
         void Next(Prop[] props, float x, float z, float scale) =>
-            world.Plant(Theme.MeshOf(props[turn++ % props.Length]), x, z, scale, yaw: turn * 37 % 50 - 25);
+            Plant(props[turn++ % props.Length], x, z, scale, turn * 37 % 50 - 25);
+
+        void Plant(Prop prop, float x, float z, float scale, float yaw) =>
+            world.Plant(Theme.MeshOf(prop), x, z, scale, yaw, extraLean);
     }
 
     /// <summary>Draws a cross-section, given from left to right, along the road. Its middle swings with the road.</summary>
@@ -107,4 +112,12 @@ public static class RoadScenery
             [.. Enumerable.Range(0, steps + 1).Select(step => float.Lerp(to, from, (float)step / steps))
                 .Select(z => Point(edge.X + (MathF.Abs(edge.X) < 4 ? RoadX(z) : 0), z, edge.Height))],
             edge.Color))]);
+
+    /// <summary>Leans scenery further back as it rolls towards the camera, which would otherwise see only its roofs.</summary>
+    private sealed class LeansAway(MeshRenderer scenery) : Behaviour, ILateUpdate
+    {
+        private static readonly Curve s_leanByHeading = new((-0.9f, 0.9f), (0, 0.1f), (0.9f, -0.25f));
+
+        public void OnLateUpdate() => scenery.Pose = new Vector3(s_leanByHeading.Evaluate(Object.Up.Z), 0, 0);
+    }
 }

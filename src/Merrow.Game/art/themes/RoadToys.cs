@@ -35,7 +35,7 @@ public static class RoadToys
     {
         var (toy, van) = (new MeshBuilder(), VehicleModel.Of(VehicleType.SixSeat));
         var roof = van.Closed.Max.Y - 0.04f;
-        using (toy.Under(RoadWorld.Lean with { M21 = 0.25f, M23 = 0.7f }))
+        using (toy.Under(RoadWorld.Lean with { M21 = 0.25f, M23 = 0.7f, M33 = 1 }))
         using (toy.At(Vector3.Zero, scale: new Vector3(1.2f, 1.2f, 1.05f)))
         {
             toy.Add(van.Closed, Palette.Gold.Base)

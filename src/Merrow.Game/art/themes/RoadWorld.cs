@@ -26,8 +26,10 @@ public static class RoadWorld
 
     private const float Bend = 0.42f;
 
-    /// <summary>The road is seen from nearly above, so all that stands on it leans back to show its front.</summary>
-    public static Matrix4x4 Lean { get; } = Matrix4x4.Identity with { M23 = 0.8f };
+    /// <summary>
+    /// The road is seen from nearly above, so all that stands on it is flattened and leans back to show its front.
+    /// </summary>
+    public static Matrix4x4 Lean { get; } = Matrix4x4.Identity with { M23 = 0.85f, M33 = 0.75f };
 
     /// <summary>How far the road has swung aside. It passes through every node heading a little to the left.</summary>
     public static float RoadX(float z) => -Bend * float.SinPi(2 * z / Stretch);
@@ -35,13 +37,13 @@ public static class RoadWorld
     public static Vector3 Point(float x, float z, float height = 0) => Vector3.Transform(Vector3.UnitY * height, Spot(x, z));
 
     /// <summary>Stands a mesh on a spot, sunk far enough for its corners to meet the curved ground.</summary>
-    public static MeshBuilder Plant(this MeshBuilder world, Mesh mesh, float x, float z, float scale = 1, float yaw = 0)
+    public static MeshBuilder Plant(this MeshBuilder world, Mesh mesh, float x, float z, float scale, float yaw, float extraLean)
     {
         var reach = Vector3.Max(mesh.Max, -mesh.Min) * scale;
         var sink = (reach.X * reach.X / RadiusAcross + reach.Z * reach.Z / Radius) / 4;
 
         // Left to stand square on the ground, things would fan out towards the sides of the screen.
-        var upright = Lean with { M21 = -0.75f * x / RadiusAcross, M22 = 0.95f };
+        var upright = Lean with { M21 = -0.75f * x / RadiusAcross, M22 = 0.95f, M23 = Lean.M23 + extraLean };
         using (world.Under(upright * Matrix4x4.CreateTranslation(0, -sink, 0) * Spot(x, z)))
         using (world.At(0, 0, 0, yaw, scale))
             return world.Add(mesh);

@@ -19,6 +19,8 @@ internal static class ThemeShots
                 remote: StartingAt(Level, theme),
                 screenSize: studio.Size);
             game.WaitForMenu().Play(1.5f);
+            studio.Snap($"{NameOf(theme)}-gate");
+            game.DragRoad(2);
             studio.Snap(NameOf(theme));
         }
     }

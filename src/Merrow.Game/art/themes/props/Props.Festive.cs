@@ -30,7 +30,8 @@ public static partial class Props
     /// <summary>A gate of two striped posts with bunting and balloons.</summary>
     public static MeshBuilder PartyGate(this MeshBuilder toy, params Color[] colors) =>
         toy.Bunting(RoadWorld.GateHalfWidth * 2, 3.3f, colors)
-            .Both(() => toy.Times(6, i => toy.Post(RoadWorld.GateHalfWidth, i * 0.55f, 0, 0.2f, 0.55f, Cycle(i, colors[0], White)))
+            .Both(() => toy
+                .Times(6, i => toy.Post(RoadWorld.GateHalfWidth, i * 0.55f, 0, 0.2f, 0.55f, Cycle(i, colors[0], White)))
                 .Put(RoadWorld.GateHalfWidth, 2.7f, 0.1f, _ => toy.Balloons(colors)));
 
     /// <summary>A windmill about 5.5 tall, with four sails.</summary>

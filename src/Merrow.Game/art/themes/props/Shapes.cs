@@ -2,7 +2,9 @@ using Merrow.Engine.Rendering;
 
 namespace Runtime.Art.Themes;
 
-/// <summary>The short words that props are written in. A solid is placed by the middle of its foot, a ball by its centre.</summary>
+/// <summary>
+/// The short words that props are written in. A solid is placed by the middle of its foot, a ball by its centre.
+/// </summary>
 public static class Shapes
 {
     public static MeshBuilder Block(

@@ -23,6 +23,7 @@ public sealed partial class MenuScreenPathNavigation
         {
             _parent = parent;
             _marker = parent.Child("Marker").At(new Vector3(0, RoadWorld.Radius, 0)).Hidden();
+            _marker.Add<SinksBehindHorizon>();
             doneObject = _marker.Model("Done", RoadToys.Pad, Palette.Green.Base).Object;
             doneObject.WorldSprite(Sprite.Load(Icons.Tick), 0.95f).FacingCamera().At(new Vector3(1.05f, 0.9f, -0.55f));
             _notDoneObject = _marker.Model("Not done", RoadToys.Pad);
@@ -85,5 +86,13 @@ public sealed partial class MenuScreenPathNavigation
 
             decor = borrowed;
         }
+    }
+
+    /// <summary>Shrinks a marker that has gone over the horizon, whose number would peep out behind the one before.</summary>
+    private sealed class SinksBehindHorizon : Behaviour, ILateUpdate
+    {
+        private static readonly Curve s_scaleByHeight = new((0.2f, 0), (0.55f, 1));
+
+        public void OnLateUpdate() => Object.LocalScale = new Vector3(s_scaleByHeight.Evaluate(Object.Up.Y));
     }
 }

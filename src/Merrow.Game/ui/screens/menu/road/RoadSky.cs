@@ -3,7 +3,9 @@ using Runtime.Art.Themes;
 
 namespace Runtime.UI;
 
-/// <summary>The sky behind the level road, carried by its camera: a gradient, a far skyline, drifting clouds and the haze.</summary>
+/// <summary>
+/// The sky behind the level road, carried by its camera: a gradient, a far skyline, drifting clouds and the haze.
+/// </summary>
 public sealed class RoadSky : Behaviour, ILateUpdate
 {
     private const float Depth = RoadCamera.Distance + 2.5f * RoadWorld.Radius;

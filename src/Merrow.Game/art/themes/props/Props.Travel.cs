@@ -33,7 +33,8 @@ public static partial class Props
     public static MeshBuilder SweptRoof(this MeshBuilder toy, float y, float half, Color tiles, float ratio = 0.75f) =>
         toy.Squared(tiles.Lighter(0.3f), ratio, (half * 0.7f, y - 0.1f), (half, y), (half, y + 0.1f))
             .Squared(tiles, ratio, (half * 0.95f, y + 0.11f), (half * 0.6f, y + 0.28f), (half * 0.2f, y + 0.8f))
-            .Both(() => toy.Cone(new(half * 0.8f, y + 0.05f, -half * ratio * 0.85f), new(half * 1.13f, y + 0.45f, -half * ratio), 0.14f, tiles, 4));
+            .Both(() => toy.Cone(new(half * 0.8f, y + 0.05f, -half * ratio * 0.85f), new(half * 1.13f, y + 0.45f, -half * ratio),
+                0.14f, tiles, 4));
 
     /// <summary>A paper lantern that hangs from the origin.</summary>
     public static MeshBuilder Lantern(this MeshBuilder toy, Color paper) =>
@@ -50,7 +51,8 @@ public static partial class Props
             toy.Block(0.75f, 2.9f - (i + 1f) / stripes.Length, 0, 1.45f, 1f / stripes.Length, 0.06f, stripes[i]));
 
     /// <summary>Rows of windows on a wall, the lowest at <paramref name="y"/>.</summary>
-    public static MeshBuilder Windows(this MeshBuilder toy, int columns, int rows, float y, float front, Paint glass, float pitch = 0.6f) =>
+    public static MeshBuilder Windows(
+        this MeshBuilder toy, int columns, int rows, float y, float front, Paint glass, float pitch = 0.6f) =>
         toy.Row(columns, pitch, _ => toy.Times(rows, row =>
             toy.Decal(Plan.Rectangle(pitch * 0.55f, pitch * 0.7f), 0, y + row * pitch * 1.15f, front, glass)));
 
@@ -72,7 +74,8 @@ public static partial class Props
 
     public static MeshBuilder Hull(this MeshBuilder toy, float halfLength, float height, Color color)
     {
-        var deck = Plan.Of((-1, -0.3f), (0.5f, -0.36f), (1.08f, 0), (0.5f, 0.36f), (-1, 0.3f)).Rounded(0.2f, 2).Scaled(halfLength);
+        var deck = Plan.Of((-1, -0.3f), (0.5f, -0.36f), (1.08f, 0), (0.5f, 0.36f), (-1, 0.3f)).Rounded(0.2f, 2)
+            .Scaled(halfLength);
         return toy.Flat(deck.Grown(0.05f), 0.12f, White)
             .Loft([new(deck.Scaled(0.8f), 0, color), new(deck, height, color)])
             .Outlined(deck.Grown(-0.1f), height, Sand, 0.1f, White);
@@ -89,7 +92,8 @@ public static partial class Props
 
     public static MeshBuilder TrafficCone(this MeshBuilder toy) =>
         toy.Block(0, 0, 0, 0.85f, 0.12f, 0.85f, Orange)
-            .Times(3, i => toy.Post(0, 0.1f + i * 0.33f, 0, 0.36f - i * 0.1f, 0.33f, Cycle(i, Orange, White), top: 0.26f - i * 0.1f));
+            .Times(3, i =>
+                toy.Post(0, 0.1f + i * 0.33f, 0, 0.36f - i * 0.1f, 0.33f, Cycle(i, Orange, White), top: 0.26f - i * 0.1f));
 
     public static MeshBuilder Football(this MeshBuilder toy)
     {
