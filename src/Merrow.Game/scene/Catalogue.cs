@@ -16,6 +16,8 @@ internal static partial class Catalogue
         RegisterThemes(assets);
         RegisterTools(assets);
         RegisterHud(assets);
+        RegisterRescue(assets);
+        RegisterExplainers(assets);
         RegisterPopups(assets);
         RegisterShop(assets);
         RegisterWidgets(assets);

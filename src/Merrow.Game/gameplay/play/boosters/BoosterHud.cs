@@ -7,6 +7,8 @@ public sealed class BoosterHud
 
     public List<IBoosterButton> Buttons { get; } = [];
 
+    public GameScreenBoosterRemind? Reminder { get; set; }
+
     public ITurboBoosterButton? TurboButton => Buttons.OfType<ITurboBoosterButton>().FirstOrDefault();
 
     /// <summary>Adds to a sequence the fade of everything but the acting booster's own button.</summary>

@@ -27,12 +27,19 @@ public static class LevelTracking
     public static void Replayed(bool isManual) =>
         Tracker.LogEvent(TimedAction(isManual ? ACTION_NAME._replay_manual : ACTION_NAME._replay).WithHelp().WithVehicles());
 
-    public static void Won() => Tracker.LogEvent(TimedAction(ACTION_NAME._end).WithHelp() with
+    /// <summary>The player has asked for a rewarded ad, whether or not one is ready.</summary>
+    public static void AdRequested(bool isTimed)
     {
-        result = RESULT._win,
-        action_type = ACTION_TYPE._end,
-        progression = FullProgress,
-    });
+        const ACTION_NAME name = ACTION_NAME._ingame_ad_reward;
+        Tracker.LogEvent((isTimed ? TimedAction(name) : Record(ACTION_TYPE._action, name)) with { progression = Progress });
+    }
+
+    public static void Won() => Ended(RESULT._win, FullProgress);
+
+    public static void GaveUp() => Ended(RESULT._lose, Progress);
+
+    private static void Ended(RESULT result, int progress) => Tracker.LogEvent(
+        TimedAction(ACTION_NAME._end).WithHelp() with { result = result, action_type = ACTION_TYPE._end, progression = progress });
 
     private static Feature_LEVEL_TRACK Record(ACTION_TYPE type, ACTION_NAME name) => new()
     {

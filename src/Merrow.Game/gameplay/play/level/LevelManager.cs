@@ -25,7 +25,11 @@ public sealed partial class LevelManager : BaseManager
         _levelPointsController.HandleLevelStarted();
     }
 
-    public override void HandleLevelAppeared() => _levelLoader.HandleOnSceneAppeared();
+    public override void HandleLevelAppeared()
+    {
+        _levelLoader.HandleOnSceneAppeared();
+        GameDirector.BoosterHud.Reminder?.ResetRemindBoosterTimer();
+    }
 
     public override void HandleLevelDisposed() => _levelLoader.DiposeLevel();
 
@@ -41,6 +45,8 @@ public sealed partial class LevelManager : BaseManager
                 car.RecheckAheadCollision();
             }
         }
+
+        GameDirector.BoosterHud.Reminder?.ResetRemindBoosterTimer();
     }
 
     public override void HandleCarPlacedOnVipSlot(CarEntity carEntity) => HandleCarPickedUpAndMoved(carEntity);

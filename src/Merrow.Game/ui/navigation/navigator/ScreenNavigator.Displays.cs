@@ -118,16 +118,10 @@ public sealed partial class ScreenNavigator
         return Display(ModalKeys.SlotBoostSale);
     }
 
-    public Task DisplayBoosterTutorialModalAsync(
+    private Task DisplayBoosterTutorialModalAsync(
         Element flyToTransform, BoosterType boosterType, Action onCompletedReceiveBoosterCallbackAction)
     {
-        string key = boosterType switch
-        {
-            BoosterType.Refresh => ModalKeys.BoosterRefreshTutorial,
-            BoosterType.VipClean => ModalKeys.BoosterVipCleanTutorial,
-            BoosterType.NewVipClean => ModalKeys.BoosterNewVipCleanTutorial,
-            _ => ModalKeys.BoosterSortTutorial,
-        };
+        string key = BoosterLook.Of(boosterType).TutorialModal;
         var data = new BoosterTutorialModalData(flyToTransform, onCompletedReceiveBoosterCallbackAction);
         return Display(key, () => Local.SetShowedBoosterUnlockedTutorialBitmask(boosterType), data);
     }

@@ -5,6 +5,9 @@ namespace Runtime.UI;
 // Which tutorials and offers are due once a level has started.
 public sealed partial class ScreenNavigator
 {
+    /// <summary>The HUD enters them.</summary>
+    public IReadOnlyList<GameScreenBoosterButton> BoosterButtons { get; set; } = [];
+
     public void CheckToShowGameScreenAwaitablePopUpsForShowMenuUser()
     {
         if (!_isInLevel)
@@ -24,11 +27,21 @@ public sealed partial class ScreenNavigator
             CheckToShowRemoveAdsModal(fromGameScene: true);
         }
 
+        CheckToShowTuturialBoosterUnlockModal();
         CheckToShowHiddenFeatureTutorialModal();
         CheckToShowHiddenCarTutorialModal();
         CheckToShowGarageFeatureTutorialModal();
         CheckToShowBonusCoinFeatureTutorialModal();
         DeQueue(LevelStartState).Forget();
+    }
+
+    private void CheckToShowTuturialBoosterUnlockModal()
+    {
+        foreach (var button in BoosterButtons)
+        {
+            if (button.CheckUpdateUnlockedStatus())
+                QueuePopup(() => DisplayBoosterTutorialModalAsync(button.Element, button.BoosterType, button.UpdateUnlockStatus));
+        }
     }
 
     private void CheckToShowHiddenFeatureTutorialModal()

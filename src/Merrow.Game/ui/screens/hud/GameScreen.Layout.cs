@@ -21,6 +21,8 @@ public sealed partial class GameScreen
     private readonly KitButton _replayButton;
     private readonly Element _bottomBand;
     private readonly Element _boostersContainerPanel;
+    private readonly GameScreenBoosterButton[] _boosterButtons;
+    private readonly GameScreenBoosterRemind _boosterRemind;
     private readonly OfferIcon _removeAdsButton;
     private readonly OfferIcon _startedKitPackButton;
     private readonly OfferIcon _fastSalePackButton;
@@ -66,10 +68,19 @@ public sealed partial class GameScreen
 
         _bottomBand = Element.Box("Bottom band", 0, BoardLayout.BoosterBarHeight).Docked(Anchor.Bottom).FillWidth();
         _bottomBand.Number($"v-{AppInfo.Version}", 22, 100).Faded(0.6f).Docked(Anchor.BottomRight, -6, 2);
-        _boostersContainerPanel = _bottomBand.Box("Boosters").Fill().AsRow(28);
+        _boostersContainerPanel = _bottomBand.Box("Boosters").Fill().AsRow(36);
+        var sort = Booster(BoosterType.Sort);
+        var shuffle = Booster(BoosterType.Refresh);
+        var turbo = _boostersContainerPanel.Box("Turbo").Add<GameScreenTurboBoosterButton>();
+        var helicopter = Booster(BoosterType.NewVipClean);
+        _boosterButtons = [sort, shuffle, turbo, helicopter];
+        _boosterRemind = Object.Add(() => new GameScreenBoosterRemind(sort.IconHolder, shuffle.IconHolder, helicopter.IconHolder));
 
         _gameScreenPassengerWaitingPanel = Element.Box("Passengers waiting").Fill().Add<GameScreenPassengerWaitingPanel>();
         _currencyCollectEffect = Element.Box("Coin burst").Add(() => new CurrencyCollectEffect());
+
+        GameScreenBoosterButton Booster(BoosterType type) =>
+            _boostersContainerPanel.Box($"{type}").Add(() => new GameScreenBoosterButton(type));
 
         OfferIcon Offer(string modalKey, string picture, string captionKey = "", bool isReported = true)
         {

@@ -19,6 +19,8 @@ public sealed partial class GameScreen : PreloadedScreen
         disableInGameIcon = FeatureUnlockChecker.IsUsingNewIconLogic();
         _settingsButton.SetActive(IsPastTutorial);
         _replayButton.SetActive(IsPastTutorial);
+        IntroduceBoosterButtons();
+        SetUpBoosterButtons();
         UpdateHardMode();
         UpdateLevelText();
         SetUpRemoveAdsPack();
@@ -43,6 +45,7 @@ public sealed partial class GameScreen : PreloadedScreen
             ResourceHUD.Instance.ResetForLevel();
         else
             _coins.ShowBalance();
+        UpdateBoostersVisual();
         SetUpBusLocketButton();
         SetUpBusSupportKitButton();
     }
@@ -51,7 +54,11 @@ public sealed partial class GameScreen : PreloadedScreen
 
     public void HideCanvas() => ownerCanvasGroup.Alpha = 0;
 
-    protected override void OnLocaleChanged() => UpdateLevelText();
+    protected override void OnLocaleChanged()
+    {
+        UpdateLevelText();
+        UpdateBoostersVisual();
+    }
 
     protected override void OnGameActionProceeded(GameActionType gameActionType)
     {
@@ -87,6 +94,10 @@ public sealed partial class GameScreen : PreloadedScreen
                 break;
             case GameActionType.IAPUserSwitched:
                 SetUpStartedKitButton();
+                UpdateBoostersVisual();
+                break;
+            case GameActionType.IAPScenarioTriggered:
+                SetUpBoosterButtons();
                 break;
             case GameActionType.NewResourceHUDInitialized:
                 SetUpOldResourcePanel();
@@ -99,7 +110,9 @@ public sealed partial class GameScreen : PreloadedScreen
         if (!resourceEventData.updateVisual || !isVisible)
             return;
 
-        if (resourceEventData.resourceType == ResourceType.Coin && !Local.UseNewResourceCollection)
+        if (resourceEventData.resourceType == ResourceType.Booster)
+            UpdateBoostersVisual();
+        else if (resourceEventData.resourceType == ResourceType.Coin && !Local.UseNewResourceCollection)
             CountOldCoins(resourceEventData.resourceNumber, resourceEventData.isAdded);
     }
 
