@@ -72,7 +72,7 @@ public static class RoadScenery
     private static Mesh Scenery(Theme theme, int? module, float extraLean)
     {
         var (world, side, turn) = (new MeshBuilder(), SideOf(module), module ?? 0);
-        Plant(theme.Landmarks[turn], (module is null ? 5.8f : 4.9f) * side, -0.2f, 0.82f, 10 * side);
+        Plant(theme.Landmarks[turn], (module is null ? 5.8f : 4.9f) * side, -0.2f, 0.86f, 10 * side);
         if (module is null)
             Plant(theme.Gate, RoadX(GateZ), GateZ, 1, 0);
 
@@ -116,7 +116,7 @@ public static class RoadScenery
     /// <summary>Leans scenery further back as it rolls towards the camera, which would otherwise see only its roofs.</summary>
     private sealed class LeansAway(MeshRenderer scenery) : Behaviour, ILateUpdate
     {
-        private static readonly Curve s_leanByHeading = new((-0.9f, 0.9f), (0, 0.1f), (0.9f, -0.25f));
+        private static readonly Curve s_leanByHeading = new((-0.9f, 0.75f), (0, 0.1f), (0.9f, -0.05f));
 
         public void OnLateUpdate() => scenery.Pose = new Vector3(s_leanByHeading.Evaluate(Object.Up.Z), 0, 0);
     }

@@ -29,7 +29,7 @@ public static class RoadWorld
     /// <summary>
     /// The road is seen from nearly above, so all that stands on it is flattened and leans back to show its front.
     /// </summary>
-    public static Matrix4x4 Lean { get; } = Matrix4x4.Identity with { M23 = 0.85f, M33 = 0.75f };
+    public static Matrix4x4 Lean { get; } = Matrix4x4.Identity with { M23 = 0.72f, M33 = 0.7f };
 
     /// <summary>How far the road has swung aside. It passes through every node heading a little to the left.</summary>
     public static float RoadX(float z) => -Bend * float.SinPi(2 * z / Stretch);
@@ -43,7 +43,7 @@ public static class RoadWorld
         var sink = (reach.X * reach.X / RadiusAcross + reach.Z * reach.Z / Radius) / 4;
 
         // Left to stand square on the ground, things would fan out towards the sides of the screen.
-        var upright = Lean with { M21 = -0.75f * x / RadiusAcross, M22 = 0.95f, M23 = Lean.M23 + extraLean };
+        var upright = Lean with { M21 = -0.62f * x / RadiusAcross, M22 = 0.8f, M23 = Lean.M23 + extraLean };
         using (world.Under(upright * Matrix4x4.CreateTranslation(0, -sink, 0) * Spot(x, z)))
         using (world.At(0, 0, 0, yaw, scale))
             return world.Add(mesh);

@@ -112,7 +112,7 @@ public sealed class LevelRoadTests
         Assert.Equal("JapanThemeWeather", Assert.Single(sky.Weather.Children).Name);
         Assert.StartsWith("JapanThemeModule", NodeOnTop(game).decor!.Name);
         Assert.Equal(BackgroundThemeType.DefaultTheme, NodeAt(game, 2).themeType);
-        Assert.DoesNotContain(game.Road.Object.Subtree(), piece => piece.Name.EndsWith("Gate"));
+        Assert.DoesNotContain(Enumerable.Range(-3, 7), offset => NodeAt(game, offset).decor!.Name.EndsWith("Gate"));
     }
 
     private static TestGame Menu(int level, LevelPlan? plan = null, string themes = "1-150-0", Vector2? size = null) =>

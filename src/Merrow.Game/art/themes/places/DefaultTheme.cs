@@ -47,7 +47,7 @@ public static class DefaultTheme
         [
             toy => toy.Bush(s_leaf).Put(0, 0, -0.9f, _ => toy.Flowers(s_white), 1.4f),
             toy => toy.Put(0, 0, 0, Props.StopSign, 0.8f),
-            toy => toy.Put(0, 0.05f, 0, _ => toy.Flowers(s_blossom), 2),
+            toy => toy.Put(0, 0, 0, Props.Bench, 0.65f).Put(0, 0, -0.9f, _ => toy.Flowers(s_blossom)),
             toy => toy.Put(0, 0, 0, Props.StreetLamp, 0.7f),
         ],
         Centrepiece = toy => toy.Put(0.5f, 0.1f, 0.2f, Props.Duck, 1.2f).Put(-0.7f, 0.1f, -0.2f, Props.Duck, 0.7f),

@@ -26,13 +26,13 @@ public static class FranceTheme
         Trinkets = [Croissant, Easel, Macarons, Cheese],
         Centrepiece = Fountain,
         Gate = toy => Triumph(toy, 6.2f, 4.2f, 0.6f).Put(0, 0, -0.5f, _ => toy.Bunting(5.8f, 3.5f, Navy, White, Red)),
-        Floor = floor =>
-            floor.Tiles(7, 10, (column, row) =>
-                column == 6 && row % 2 == 1
-                    ? floor
-                    : floor.At(row % 2 * 1.67f, -0.85f, 1, () => floor.Times(2, i => floor.Line(0.13f - i * 0.04f, [.. Plan.Arc(Vector2.Zero, 1.67f - i * 0.65f, -88, 88).Select(point => (point.X, point.Y))])))),
+        Floor = floor => floor.Tiles(7, 10, (column, row) =>
+            column == 6 && row % 2 == 1 ? floor : floor.At(row % 2 * 1.67f, -0.85f, 1, () => Fan(floor))),
         Weather = Weathers.Falling("weather/petal", 0.4f, 3, Purple.Lighter(0.3f), White),
     };
+
+    private static FloorPainter Fan(FloorPainter floor) => floor.Times(2, i => floor.Line(
+        0.13f - i * 0.04f, [.. Plan.Arc(Vector2.Zero, 1.67f - i * 0.65f, -88, 88).Select(point => (point.X, point.Y))]));
 
     private static MeshBuilder IronTower(MeshBuilder toy)
     {

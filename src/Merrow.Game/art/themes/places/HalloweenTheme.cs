@@ -21,13 +21,12 @@ public static class HalloweenTheme
             .Times(7, i =>
                 toy.Post(Props.GateArch(2.2f, 8)[i + 1].X, Props.GateArch(2.2f, 8)[i + 1].Y - 0.4f, 0, 0.13f, 1.1f, Coal, top: 0))
             .Both(() => toy.Block(2.6f, 0, 0, 0.8f, 2.1f, 0.8f, Stone).Put(2.6f, 2.1f, -0.1f, Pumpkin)),
-        Floor = floor =>
-            floor
-                .Around(12, () => floor.Line(0.13f, (0, 0), (0, 8.9f))
-                    .Times(4, i =>
-                        floor.At(0, 0, 2 + i * 2.1f, () =>
-                            floor.Line(0.12f / (2 + i * 2.1f), (0, 1), (0.17f, 0.9f), (0.33f, 0.86f), (0.5f, 0.866f)))))
-                .Both(() => floor.Times(2, i => floor.Shade(Bat.Moved(9.3f, i * 14.4f - 7.4f)))),
+        Floor = floor => floor
+            .Around(12, () => floor.Line(0.13f, (0, 0), (0, 8.9f))
+                .Times(4, i =>
+                    floor.At(0, 0, 2 + i * 2.1f, () =>
+                        floor.Line(0.12f / (2 + i * 2.1f), (0, 1), (0.17f, 0.9f), (0.33f, 0.86f), (0.5f, 0.866f)))))
+            .Both(() => floor.Times(2, i => floor.Shade(Bat.Moved(9.3f, i * 14.4f - 7.4f)))),
         Weather = Weathers.Flying("weather/bat", 1.4f, 1.2f),
     };
 

@@ -21,12 +21,11 @@ public static class UsaTheme
             .Block(0, 2.9f, 0, 5.2f, 0.75f, 0.2f, Navy)
             .Row(5, 0.95f, _ => toy.Decal(Plan.Star(0.3f, 0.13f), 0, 3.3f, -0.1f, White))
             .Both(() => toy.Block(2.6f, 0, 0, 0.5f, 4.3f, 0.5f, Red).Pipe(0, 0.07f, Red, (2.6f, 4.2f), (3.2f, 2.2f), (4.3f, 0))),
-        Floor = floor =>
-            floor
-                .Tiles(1, 9, (_, row) =>
-                    row % 2 == 0 ? floor : floor.Fill(Plan.Between(row > 4 ? -1.3f : -11.7f, -1.07f, 11.7f, 1.07f)))
-                .Shade(Plan.Between(-11.7f, 0.47f, -1.3f, 9))
-                .Times(16, i => floor.Fill(Plan.Star(0.8f, 0.33f).Moved(i % 4 * 2.4f - 9.9f, i / 4 * 2 + 1.6f))),
+        Floor = floor => floor
+            .Tiles(1, 9, (_, row) =>
+                row % 2 == 0 ? floor : floor.Fill(Plan.Between(row > 4 ? -1.3f : -11.7f, -1.07f, 11.7f, 1.07f)))
+            .Shade(Plan.Between(-11.7f, 0.47f, -1.3f, 9))
+            .Times(16, i => floor.Fill(Plan.Star(0.8f, 0.33f).Moved(i % 4 * 2.4f - 9.9f, i / 4 * 2 + 1.6f))),
         Weather = Weathers.Rising("weather/balloon", 1.3f, 1.6f, Red, White, Navy),
     };
 

@@ -16,11 +16,10 @@ public static class VietnamTheme
         Trinkets = [LeafHat, LanternPole, Noodles, toy => toy.Put(0, 0, 0, Props.Lotus, 0.65f)],
         Centrepiece = toy =>
             Buffalo(toy).Both(() => toy.Times(2, i => toy.Put(1.35f, 0, i - 0.6f, _ => toy.Fronds(4, Green, rise: 65), 0.5f))),
-        Gate = toy =>
-            toy
-                .Both(() =>
-                    toy.Block(2.6f, 0, 0, 0.55f, 3.2f, 0.55f, Yellow).Put(2.6f, 0, 0, _ => toy.SweptRoof(3.2f, 0.85f, Brick)))
-                .Garland(4.8f, 3.2f, 5, i => toy.Lantern(Cycle(i, Red, Yellow, Purple, Orange))),
+        Gate = toy => toy
+            .Both(() =>
+                toy.Block(2.6f, 0, 0, 0.55f, 3.2f, 0.55f, Yellow).Put(2.6f, 0, 0, _ => toy.SweptRoof(3.2f, 0.85f, Brick)))
+            .Garland(4.8f, 3.2f, 5, i => toy.Lantern(Cycle(i, Red, Yellow, Purple, Orange))),
         Floor = floor => floor.Shade(Plan.Circle(8.5f, 48)).Fill(Plan.Star(2.9f, 1.1f, 14)).Ring(3.2f).Ring(4.3f).Ring(7.2f)
             .Ring(8.5f, 0.3f).Around(24, () => floor.Fill(Plan.Circle(0.2f, 8).Moved(0, 3.75f)))
             .Around(10, () => floor.Fill(Crane.Turned(-90).Moved(0, 5.75f)))

@@ -10,7 +10,7 @@ public sealed partial class MenuScreenPathNavigation
     private const int NumberOfNodesToUpdate = 2;
     private const int NumberOfNodesBeforeShowBackToStartButton = 5;
 
-    /// <summary>Tall scenery shows over the horizon, so one more slot ahead is dressed before it comes round.</summary>
+    /// <summary>Tall scenery shows over the horizon, so one more slot each way is dressed before it comes round.</summary>
     private const int NodesBeyondHorizon = 1;
 
     /// <summary>In pixels.</summary>

@@ -65,7 +65,7 @@ public sealed partial class MenuScreenPathNavigation : Behaviour, IFrameUpdate
         _currentBackgroundThemeType = theme;
         for (var offset = 1; updateNextNode && offset <= NumberOfNodesToUpdate + NodesBeyondHorizon; offset++)
             UpdateNode(offset, playerLevel);
-        for (var offset = 1; updatePrevNode && offset <= NumberOfNodesToUpdate; offset++)
+        for (var offset = 1; updatePrevNode && offset <= NumberOfNodesToUpdate + NodesBeyondHorizon; offset++)
             UpdateNode(-offset, playerLevel);
     }
 
