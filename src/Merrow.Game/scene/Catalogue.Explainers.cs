@@ -19,6 +19,7 @@ internal static partial class Catalogue
 
         static Action<Element> Page(string name, string emblem, Action<Demo> script) => page =>
         {
+            page.Glow(560, Color.White).At(0, 410);
             page.Showcase(emblem, 300, y: 410);
             page.Demo(script).Scaled(1.25f).At(0, -20);
             page.Note($"{name} Explanation", 940, 190, 50).At(0, -385);

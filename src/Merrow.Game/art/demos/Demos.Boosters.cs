@@ -54,7 +54,7 @@ public static partial class Demos
     public static void Helicopter(Demo demo)
     {
         const float slotsY = 98;
-        var hook = new Vector2(-10, 78);
+        var hook = new Vector2(-14, 112);
         var pad = new Vector2(Slot(0).X, slotsY);
         demo.Ground("roadside");
         for (int i = 0; i < SlotCount; i++)
@@ -67,8 +67,8 @@ public static partial class Demos
 
         var boxedIn = demo.Vehicle(Red, new Vector2(94, -112), Right);
         demo.Tap(boxedIn, 0.8f);
-        demo.Prop(Icons.Helicopter, 210, new Vector2(-OffStage, 150))
-            .Move(0.8f, 0.9f, boxedIn.Place + hook).Move(2.1f, 1.2f, pad + hook with { Y = 30 })
+        demo.Prop(Icons.Helicopter, 176, new Vector2(-OffStage, 150))
+            .Move(0.8f, 0.9f, boxedIn.Place + hook).Move(2.1f, 1.2f, pad + hook with { Y = 50 })
             .Move(3.6f, 0.9f, new Vector2(OffStage, 260), Ease.InQuad);
         boxedIn.Scale(1.8f, 0.3f, 1.2f).Move(2.1f, 1.2f, pad).Turn(2.1f, 1.2f, SlotSlant).Scale(3.3f, 0.3f, 0.92f)
             .Look(3.6f, Red, "seats");

@@ -26,10 +26,11 @@ public static partial class Demos
     public static void FullStop(Demo demo)
     {
         Slots(demo, open: 4);
-        Array.ForEach(Parked(demo, Blue, Gold, Purple, Green), vehicle => vehicle.Become(0.5f, vehicle.Tone, vehicle.Top));
+        var parked = Parked(demo, Blue, Gold, Purple, Green);
         var queue = Queue(demo, Red, Red, Red, Blue, Gold, Red, Green, Purple, Blue);
-        foreach (var (i, face) in ((string[])["angry", "yawn", "angry"]).Index())
-            demo.Prop($"emojis/{face}", 66, queue[i].Place + new Vector2(34, 22)).Appear(0.3f + i * 0.25f).Scale(3.5f, 0, 1);
+        foreach (var (i, vehicle) in parked.Index())
+            demo.Prop(vehicle.Place, holder => holder.Picture(Icons.Close, 74).Tinted(Red.Base)).Appear(0.4f + i * 0.25f);
+        demo.Prop("emojis/angry", 84, queue[0].Place + new Vector2(0, 12)).Appear(1.5f).Vanish(3.5f);
     }
 
     public static void UnlockSlot(Demo demo)

@@ -35,7 +35,7 @@ internal static class RescueShots
     public static void Shuffle(Studio studio)
     {
         Modal(studio, ModalKeys.BoosterRefresh, 1);
-        Modal(studio, ModalKeys.BoosterRefresh, 2, "one-pack", save => save.WithCoins(0), [(RemoteKey.NewPurchaseInPopup, 1)]);
+        Modal(studio, ModalKeys.BoosterRefresh, 0.5f, "one-pack", save => save.WithCoins(0), [(RemoteKey.NewPurchaseInPopup, 1)]);
     }
 
     [Shot(ModalKeys.BoosterVipClean)]

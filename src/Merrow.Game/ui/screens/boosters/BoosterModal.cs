@@ -22,9 +22,9 @@ public sealed class BoosterModal : RescueModal<ModalData>
         _boosterType = boosterType;
         var look = BoosterLook.Of(boosterType);
         Stage.Demo(look.Script);
-        var icon = Dialog.Body.Showcase(Icons.Of(boosterType), 170, -318, -200);
-        BLDD7_exclusive = icon.Sticker($"x{BundleInD7}", 104).At(Anchor.TopRight, 0, -4);
-        Explain(look.SentenceKey).Sized(580, 150).At(Anchor.Bottom, 100, 98);
+        var icon = Dialog.Body.Showcase(Icons.Of(boosterType), 136, -316, -224);
+        BLDD7_exclusive = icon.Sticker($"x{BundleInD7}", 110).At(Anchor.TopRight, -14, 26);
+        Explain(look.SentenceKey).Sized(610, 130).At(Anchor.Bottom, 92, 92);
         _useBoosterByCoinButton = CoinButton("Use", OnClickUseBoosterByCoinButton);
         _useBoosterByWatchAdsButton = AdButton(OnClickUseBoosterByWatchAdsButton);
     }

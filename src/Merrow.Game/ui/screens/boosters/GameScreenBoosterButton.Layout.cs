@@ -12,7 +12,7 @@ public partial class GameScreenBoosterButton
 
     private const float IconOverCaptionY = 34;
 
-    private static readonly Color s_instructionDisableColor = Palette.Night.Light;
+    private static readonly Color s_instructionDisableColor = Palette.Grey.Shade;
 
     private readonly Element _lockedHolder;
     private readonly Label _titleText;

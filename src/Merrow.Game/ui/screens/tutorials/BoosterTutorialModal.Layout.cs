@@ -68,8 +68,8 @@ public sealed partial class BoosterTutorialModal
 
     private static Element BuildDialog(Element page, BoosterLook look)
     {
-        var dialog = page.Dialog(look.NameKey, 1480, look.Tone).WithoutClose().At(0, 0);
-        dialog.Rays(700).At(0, PictureY);
+        var dialog = page.Dialog(look.NameKey, 1480, look.Tone).WithoutClose();
+        dialog.Rays(520).At(0, PictureY);
         dialog.SaleRibbon("New Booster", 460, Palette.Green).At(0, 156);
         dialog.Demo(look.Script).At(0, -104);
         dialog.Sentence(look.SentenceKey, 780, 150).At(0, -396);

@@ -1,3 +1,4 @@
+using Runtime.Definition;
 using Runtime.Gameplay.Manager;
 using Runtime.Manager.Data;
 using Runtime.UI;
@@ -109,6 +110,34 @@ public class LosingTests
             game.WatchAd();
 
         game.PlayUntil(() => DataManager.Transitioned.NumberOfTimesLost == 1);
+    }
+
+    [Theory]
+    [InlineData(ModalKeys.BoosterRefresh, "Pay coins", 10, 1)]
+    [InlineData(ModalKeys.Parking, "Pay coins", 100, 0)]
+    [InlineData(ModalKeys.Replay, "Restart", 100, 0)]
+    public void NothingIsWastedWhenTheLevelIsWonUnderAModal(string modal, string button, int coins, int shuffles)
+    {
+        using var game = TestGame.StartInLevel(
+            9, save => save.AsPurchasePlayer().WithCoins(100).WithBoosters(0), new LevelPlan().Car('A', 0, 0));
+        game.Tap(game.FreeVehicle()).Open(modal).PlayUntil(() => GameDirector.IsGameEnded);
+
+        game.Tap(button).WaitForModal(ModalKeys.ResultWin);
+
+        Assert.Equal((coins, shuffles), (game.Coins, DataManager.Local.GetBoosters(BoosterType.Refresh)));
+        Assert.Equal(0, DataManager.Transitioned.NumberOfTimesLost);
+    }
+
+    [Fact]
+    public void GivingUpAndPayingInOneMomentOnlyGivesUp()
+    {
+        using var game = Start(save => save.WithCoins(160)).LoseUntilOffer();
+        var controls = game.ControlsInReach;
+
+        foreach (string name in (string[])["Close", "Pay coins"])
+            game.TapAt(controls.Single(control => control.Name == name).Element.ScreenPosition);
+
+        Assert.Equal(160, game.WaitForModal(ModalKeys.ResultLose).Coins);
     }
 
     private static TestGame Start(Action<TestSave>? save = null, int level = 9) =>
