@@ -80,7 +80,8 @@ public sealed partial class LevelPlan
         var levels = Enumerable.Range(1, Runtime.Manager.Data.ConfigDataManager.BaseLevelCount);
         var layouts = new VehicleParkingAreaLevelManualDataScriptableObject([.. levels.Select(Layout)]);
         var difficulties = new LevelDifficultyConfig { items = [.. levels.Select(Difficulty)] };
-        run.Assets.Add(LevelScenery.Key, () => new LevelScenery(Constant.ContextLevelIds.ToDictionary(key => key, _ => _belts.ToArray())));
+        run.Assets.Add(
+            LevelScenery.Key, () => new LevelScenery(Constant.ContextLevelIds.ToDictionary(key => key, _ => _belts.ToArray())));
         run.Assets.Add(Constant.ADDRESSABLE_VEHICLE_PARKING_ARENA_LEVEL_MANUAL_BASE_DATA, () => layouts);
         run.Assets.Add(Constant.ADDRESSABLE_VEHICLE_PARKING_ARENA_LEVEL_MANUAL_BLD_D7_DATA, () => layouts);
         run.Assets.Add(Constant.ADDRESSABLE_LEVEL_DIFFICULTY_MANUAL_BASE_DATA, () => difficulties);

@@ -9,7 +9,8 @@ internal static partial class Catalogue
     {
         assets.AddObject<GarageEntity>(Constant.GetGarageKey());
         assets.AddObject<RotatorEntity>(Constant.GetRotatorKey());
-        assets.AddObject(Constant.GetConveyorBeltKey(), root => root.Add(() => new ConveyorBeltEntity(ToolLayout.MostBeltPlaces)));
+        assets.AddObject(
+            Constant.GetConveyorBeltKey(), root => root.Add(() => new ConveyorBeltEntity(ToolLayout.MostBeltPlaces)));
         foreach (var key in Constant.ContextLevelIds)
         {
             assets.AddObject(key, root => root.Add(() => new VehicleParkingAreaContextLevel(LevelScenery.BeltsOf(key))));

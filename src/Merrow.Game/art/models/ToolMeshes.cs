@@ -95,7 +95,8 @@ public static class ToolMeshes
             Window(toy, new Vector3(0, 0.72f, 0.07f - Front), yaw: 0);
             toy.Mirrored(() =>
             {
-                toy.RoundedBox(new Vector3(Side - 0.12f, Eaves / 2, Front - 0.1f), new Vector3(0.24f, Eaves, 0.24f), 0.07f, s_warning);
+                var post = new Vector3(Side - 0.12f, Eaves / 2, Front - 0.1f);
+                toy.RoundedBox(post, new Vector3(0.24f, Eaves, 0.24f), 0.07f, s_warning);
                 Window(toy, new Vector3(Side - 0.07f, 0.72f, -0.6f), yaw: 90);
                 Window(toy, new Vector3(Side - 0.07f, 0.72f, 0.35f), yaw: 90);
             });
@@ -133,7 +134,8 @@ public static class ToolMeshes
     private static Mesh BuildGarageBay()
     {
         const float Door = GarageLength / 2;
-        var bay = Plan.Between(0, 0.12f - GarageWidth / 2, Door + GarageBayLength - 0.1f, GarageWidth / 2 - 0.12f).Rounded(0.35f, 4);
+        var bay = Plan.Between(0, 0.12f - GarageWidth / 2, Door + GarageBayLength - 0.1f, GarageWidth / 2 - 0.12f)
+            .Rounded(0.35f, 4);
         var toy = new MeshBuilder().Outlined(bay, Floor - Layer, s_steel, 0.09f, s_warning);
         for (var x = Door + 0.4f; x < Door + GarageBayLength - 0.4f; x += 0.85f)
             toy.Flat(Chevron(0.42f).Moved(x, 0), Floor, Paints.White);
@@ -160,7 +162,9 @@ public static class ToolMeshes
         using (toy.At(Vector3.Zero, new Vector3(-90, -90, 0)))
         {
             var vault = new Plan(arch);
-            toy.Loft([new(vault.Grown(-0.08f), back, s_shell), new(vault, back + 0.08f, s_shell), new(vault, front - Rim, s_shell)], capFirst: true);
+            toy.Loft(
+                [new(vault.Grown(-0.08f), back, s_shell), new(vault, back + 0.08f, s_shell), new(vault, front - Rim, s_shell)],
+                capFirst: true);
             for (var x = back + 0.2f; x < front - Rim - 0.25f; x += 0.45f)
                 toy.Loft([new(vault, x, s_rib), new(new Plan(rim), x + RibWidth / 2, s_rib), new(vault, x + RibWidth, s_rib)]);
 
@@ -181,7 +185,8 @@ public static class ToolMeshes
     {
         var radii = new Vector2(MathF.Min(shoulder, halfWidth - 0.01f), MathF.Min(shoulder, height - 0.01f));
         var centre = new Vector2(halfWidth, height) - radii;
-        Vector2[] right = [.. Plan.Arc(Vector2.Zero, 1, 0, 90, steps: 6).Select(point => centre + point * radii), new(halfWidth, 0)];
+        Vector2[] right =
+            [.. Plan.Arc(Vector2.Zero, 1, 0, 90, steps: 6).Select(point => centre + point * radii), new(halfWidth, 0)];
         return [.. right.Reverse().Select(point => point with { X = -point.X }), .. right];
     }
 
@@ -213,7 +218,8 @@ public static class ToolMeshes
             .Extrude(Plan.Between(-end, -side, end, RailWidth - side).Rounded(0.1f, 1), 0, 0.24f, s_rib, bevel: 0.06f);
         for (var x = BeltPitch / 2 - end; x < end; x += BeltPitch / 2)
         {
-            toy.Flat(Plan.Of((x - 0.25f, side - RailWidth), (x + 0.05f, side - RailWidth), (x + 0.25f, side), (x - 0.05f, side)), Floor + Layer, Paints.Rubber)
+            var stripe = Plan.Of((-0.25f, -RailWidth), (0.05f, -RailWidth), (0.25f, 0), (-0.05f, 0));
+            toy.Flat(stripe.Moved(x, side), Floor + Layer, Paints.Rubber)
                 .Dome(new Vector3(x, 0.24f, RailWidth / 2 - side), new Vector3(0.07f, 0.04f, 0.07f), Paints.Chrome, sides: 6);
         }
 
@@ -236,17 +242,24 @@ public static class ToolMeshes
         const float Inner = RotatorDeckRadius - 0.34f;
         var toy = new MeshBuilder().Flat(Plan.Circle(RotatorDeckRadius, RimBlocks * 2), Floor - Layer, s_rubber);
         for (var sector = 0; sector < Sectors; sector++)
-            toy.Flat(Sector(1.4f, Inner - 0.08f, sector, Sectors, gap: 0.5f).Rounded(0.12f, 1), Floor, s_tread.Shaded(sector % 2 == 0 ? 1 : 1.12f));
+        {
+            var plate = Sector(1.4f, Inner - 0.08f, sector, Sectors, gap: 0.5f).Rounded(0.12f, 1);
+            toy.Flat(plate, Floor, s_tread.Shaded(sector % 2 == 0 ? 1 : 1.12f));
+        }
 
         for (var block = 0; block < RimBlocks; block++)
-            toy.Flat(Sector(Inner, RotatorDeckRadius - 0.07f, block, RimBlocks), Floor, block % 2 == 0 ? s_warning : Paints.Rubber);
+        {
+            var paint = block % 2 == 0 ? s_warning : Paints.Rubber;
+            toy.Flat(Sector(Inner, RotatorDeckRadius - 0.07f, block, RimBlocks), Floor, paint);
+        }
 
         return toy.Build();
 
         static Plan Sector(float inner, float outer, int index, int count, float gap = 0)
         {
             var (from, to, steps) = (360f * index / count + gap, 360f * (index + 1) / count - gap, 96 / count);
-            return new Plan([.. Plan.Arc(Vector2.Zero, outer, from, to, steps), .. Plan.Arc(Vector2.Zero, inner, to, from, steps)]);
+            return new Plan(
+                [.. Plan.Arc(Vector2.Zero, outer, from, to, steps), .. Plan.Arc(Vector2.Zero, inner, to, from, steps)]);
         }
     }
 

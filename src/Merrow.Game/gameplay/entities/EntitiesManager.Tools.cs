@@ -40,7 +40,8 @@ public sealed partial class EntitiesManager
     public void PopulateConveyedCarEntities(int conveyedHandlingToolGUID, Dictionary<uint, CarEntity> carEntities) =>
         ConveyedCarEntitiesDictionary.TryAdd(conveyedHandlingToolGUID, carEntities);
 
-    private async Task<T> CreateToolAsync<T>(string key, Vector3 position, Vector3 eulerAngles, CancellationToken cancellationToken)
+    private async Task<T> CreateToolAsync<T>(
+        string key, Vector3 position, Vector3 eulerAngles, CancellationToken cancellationToken)
         where T : VehicleHandlingTool
     {
         var pooled = await PoolManager.Instance.Get(key, cancellationToken);

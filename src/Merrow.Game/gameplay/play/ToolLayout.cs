@@ -1,6 +1,6 @@
 namespace Runtime.Gameplay;
 
-/// <summary>The room that garages, belts and rotators take in the car park. Play, models and levels are all built from it.</summary>
+/// <summary>The room that garages, belts and rotators take. Play, models and levels are all built from it.</summary>
 public static class ToolLayout
 {
     /// <summary>The building, centred on the garage's position, from its back wall to its door.</summary>

@@ -11,7 +11,8 @@ public class ConveyorTests
 {
     private const string SixCars = "A4 A4 A4 A4 A4 A4";
 
-    private static string BeltCount => GameDirector.EntitiesManager.ConveyorBeltEntities[0].Object.GetInChildren<ToolCounter>()!.Text;
+    private static string BeltCount =>
+        GameDirector.EntitiesManager.ConveyorBeltEntities[0].Object.GetInChildren<ToolCounter>()!.Text;
 
     [Theory]
     [InlineData(4)]
@@ -84,7 +85,8 @@ public class ConveyorTests
         var plan = new LevelPlan().Car('B', -3, 0).Car('B', 0, 0).Car('B', 3, 0).Car('C', 3, 3).Belt(0, -5, 6, SixCars);
         using var game = TestGame.StartBoard(plan);
         bool[] HaveWayOut() =>
-            [.. game.Vehicles.Where(car => car.IsFromConveyorBelt).Select(car => car.OwnerModel.IsBelongedConveyorBeltHasWayOut).Distinct()];
+            [.. game.Vehicles.Where(car => car.IsFromConveyorBelt)
+                .Select(car => car.OwnerModel.IsBelongedConveyorBeltHasWayOut).Distinct()];
 
         game.Tap(game.Vehicle(3));
         Assert.Equal([false], HaveWayOut());

@@ -12,7 +12,7 @@ public class LevelDesignTests
         using var run = new TestRun();
         var design = new LevelDesignData(
             7,
-            [new(VehicleType.TenSeat, EntityColorType.C, isHideCar: true) { LocalPosition = new(1, 0, -2), LocalRotation = new(0, 45, 0) }],
+            [new(VehicleType.TenSeat, EntityColorType.C, isHideCar: true) { LocalRotation = new(0, 45, 0) }],
             [new(11, [new(0, EntityColorType.B, VehicleType.VIP)]) { LocalPosition = new(3, 0, 4) }],
             [new(12, isRotator: true, [new(1, EntityColorType.D, VehicleType.SixSeat)])]);
 
@@ -37,6 +37,7 @@ public class LevelDesignTests
 
         Assert.Equal(
             ["gameplay_screenshot(1).png: 4 True", "gameplay_screenshot.png: 3 True"],
-            Directory.GetFiles(folder).Select(path => $"{Path.GetFileName(path)}: {File.ReadAllText(path)}").Order(StringComparer.Ordinal));
+            Directory.GetFiles(folder).Select(path => $"{Path.GetFileName(path)}: {File.ReadAllText(path)}")
+                .Order(StringComparer.Ordinal));
     }
 }

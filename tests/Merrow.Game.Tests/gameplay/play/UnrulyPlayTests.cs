@@ -20,6 +20,11 @@ public class UnrulyPlayTests
     public void Many_levels_come_to_their_end_with_a_seat_for_every_passenger(int first) => PlaySeeds(first, count: 100);
 
     [Fact]
+    [Trait("Category", "Slow")]
+    public void The_shipped_base_levels_come_to_their_end_with_a_seat_for_every_passenger() =>
+        Assert.All(Enumerable.Range(2, ConfigDataManager.BaseLevelCount - 1), level => Play(plan: null, level, seed: level));
+
+    [Fact]
     public void A_vehicle_sent_off_after_a_loss_in_the_middle_of_a_refresh_keeps_its_colour()
     {
         using var game = TestGame.StartBoard(new LevelPlan().Ring(FourSeat, "ABCDEFGH", 0, 5, 0));
@@ -52,13 +57,16 @@ public class UnrulyPlayTests
         Assert.NotEqual(0, revives);
     }
 
-    private static void PlaySeeds(int first, int count) => Assert.All(Enumerable.Range(first, count), seed =>
+    private static void PlaySeeds(int first, int count) =>
+        Assert.All(Enumerable.Range(first, count), seed => Play(EveryMechanic(new Random(seed)), level: 30, seed));
+
+    private static void Play(LevelPlan? plan, int level, int seed)
     {
         var dice = new Random(seed);
-        using var game = TestGame.StartBoard(EveryMechanic(dice), level: 30, seed);
+        using var game = TestGame.StartBoard(plan, level, seed);
         if (Record.Exception(new UnrulyPlayer(game, dice).PlayUntilWon) is { } failure)
             Assert.Fail($"{failure}\n{Describe(game)}");
-    });
+    }
 
     /// <summary>As many passengers are left as seats, and no colour has more of them waiting than it has seats.</summary>
     private static bool IsSound(TestGame game)
@@ -81,11 +89,12 @@ public class UnrulyPlayTests
 
         var queue = game.Queue.Select(rider => Mark(rider.OwnerModel.ColorCode, rider.OwnerModel.IsPreClearedBySorted));
         var cars = game.Vehicles.ToLookup(car => car.HasBeenPickedUp, car => Seats(car.OwnerModel));
-        return $"Queue {string.Join(' ', queue)}; sent off {string.Join(' ', cars[true])}; parked {string.Join(' ', cars[false])}; "
+        return $"Queue {string.Join(' ', queue)}; sent off {string.Join(' ', cars[true])}; "
+            + $"parked {string.Join(' ', cars[false])}; "
             + $"{GameDirector.BusStopSlotManager.TotalBusSlotCount} slots; helicopter in use: {GameDirector.IsUsingVipSlot}";
     }
 
-    /// <summary>A belt behind three rows of vehicles, a rotator beside them, and two garages; sizes and colours are drawn.</summary>
+    /// <summary>A belt behind three rows of vehicles, a rotator beside them, and two garages.</summary>
     private static LevelPlan EveryMechanic(Random dice)
     {
         var colors = "ABCDEFGH"[..dice.Next(3, 9)];
@@ -152,7 +161,7 @@ public class UnrulyPlayTests
 
             var roll = dice.Next(100);
             if (roll < _boosterPercent)
-                TryBooster(dice.GetItems([BoosterType.Sort, BoosterType.Refresh, BoosterType.VipClean, BoosterType.NewVipClean], 1)[0]);
+                TryBooster((BoosterType)dice.Next((int)BoosterType.Sort, (int)BoosterType.NewVipClean + 1));
             else if (roll < 60)
                 TapOneOf([.. game.FreeVehicles()]);
             else if (roll < 88)

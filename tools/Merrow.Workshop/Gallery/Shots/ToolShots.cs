@@ -10,13 +10,13 @@ internal static class ToolShots
     public static void Garages(Studio studio)
     {
         var plan = new LevelPlan()
-            .Garage(-8, 5, 90, "A10 B4 C6").Garage(7.5f, 7, 180, "B6 A4 D4 C4").Garage(-8, -6.5f, 0, "C4 D6").Garage(7.5f, -6, -45, "D10 A6")
+            .Garage(-8, 5, 90, "A10 B4 C6").Garage(7.5f, 7, 180, "B6 A4 D4 C4")
+            .Garage(-8, -6.5f, 0, "C4 D6").Garage(5.2f, -6.9f, -30, "D10 A6")
             .Ring(SixSeat, "ABCD", 0.75f, 1.4f, 0).Ring(FourSeat, "CDAB", 0.6f, 3.5f, 90)
             .Bus('B', 1, 6.5f).Van('A', 2.6f, 6.2f).Car('D', -2.5f, -6.5f, 180).Car('C', -1, -6.5f, 180).Bus('A', 1, -6.5f, 180);
         using var game = TestGame.StartBoard(plan, screenSize: studio.Size).WaitUntilStill();
         studio.Snap();
-        game.Tap(game.Vehicle(19)).Tap(game.Vehicle(20)).Play(0.3f);
-        game.Tap(game.Vehicle(0)).Play(0.1f);
+        game.Tap(game.Vehicle(3)).Play(0.15f);
         studio.Snap("in-use");
     }
 

@@ -2,7 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace Runtime.Gameplay;
 
-/// <summary>A layout as a designer keeps it while working on it: in the clear, with each tool's vehicles under the tool.</summary>
+/// <summary>A layout as a designer keeps it: in the clear, with each tool's vehicles under the tool.</summary>
 /// <param name="conveyorBeltsData">The belts and the rotators.</param>
 public sealed record LevelDesignData(
     int levelIndex,
@@ -50,4 +50,5 @@ public sealed record LevelDesignConveyorBeltData(
 public readonly record struct LevelDesignGarageCarData(int order, EntityColorType colorTypeValue, VehicleType vehicleTypeValue);
 
 /// <summary>A vehicle on a belt or a rotator.</summary>
-public readonly record struct LevelDesignConveyorBeltCarData(int order, EntityColorType colorTypeValue, VehicleType vehicleTypeValue);
+public readonly record struct LevelDesignConveyorBeltCarData(
+    int order, EntityColorType colorTypeValue, VehicleType vehicleTypeValue);

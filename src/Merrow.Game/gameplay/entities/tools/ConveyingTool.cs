@@ -1,6 +1,6 @@
 namespace Runtime.Gameplay;
 
-/// <summary>A belt or a rotator. It carries its vehicles round, stands still while one is off it, and ends with the last.</summary>
+/// <summary>A belt or a rotator. It moves its vehicles, stands still while one is off it, and ends with the last.</summary>
 public abstract class ConveyingTool : VehicleHandlingTool
 {
     private Routine? _movement;

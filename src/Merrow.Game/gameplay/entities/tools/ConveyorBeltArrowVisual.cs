@@ -19,7 +19,8 @@ public sealed class ConveyorBeltArrowVisual : Behaviour, IFrameUpdate
         arrowTransforms =
         [
             .. Enumerable.Range(0, (int)(scrollLimitWidth / ArrowWidth)).Select(i =>
-                Object.Model("Arrow", ToolMeshes.BeltSlat, castsShadow: false).At((i * ArrowWidth) - (scrollLimitWidth / 2), 0f, 0f).Object),
+                Object.Model("Arrow", ToolMeshes.BeltSlat, castsShadow: false)
+                    .At((i * ArrowWidth) - (scrollLimitWidth / 2), 0f, 0f).Object),
         ];
     }
 
@@ -36,7 +37,8 @@ public sealed class ConveyorBeltArrowVisual : Behaviour, IFrameUpdate
         foreach (var arrow in arrowTransforms)
         {
             var x = arrow.LocalPosition.X - step;
-            arrow.LocalPosition = arrow.LocalPosition with { X = x < -(scrollLimitWidth + ArrowWidth) / 2 ? x + scrollLimitWidth : x };
+            arrow.LocalPosition =
+                arrow.LocalPosition with { X = x < -(scrollLimitWidth + ArrowWidth) / 2 ? x + scrollLimitWidth : x };
         }
     }
 }

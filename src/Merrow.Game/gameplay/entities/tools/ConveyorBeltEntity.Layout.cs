@@ -44,5 +44,6 @@ public sealed partial class ConveyorBeltEntity
 
     private ExitWatch Watch(float pointX) => new(
         () => Look<IPickable>(pointX, Constant.OBJECT_LAYER_MASK_VEHICLE, ExitWatch.IsParked),
-        () => Look<IVehicleSpawnable>(pointX, Constant.OBJECT_LAYER_MASK_VEHICLE_SPAWNABLE, static source => source.CanSpawnMore));
+        () => Look<IVehicleSpawnable>(
+            pointX, Constant.OBJECT_LAYER_MASK_VEHICLE_SPAWNABLE, static source => source.CanSpawnMore));
 }

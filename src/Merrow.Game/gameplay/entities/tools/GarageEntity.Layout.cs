@@ -29,7 +29,8 @@ public sealed partial class GarageEntity
 
         // The lane out counts as the garage: whoever looked across it while it was empty would drive through the next vehicle.
         var reach = GarageStandOff + (BoardLayout.BusSize.Z / 2);
-        Object.Add(() => new BoxCollider(Layer, new Vector3(GarageLength + reach, 2f, BoardLayout.BusSize.X), Vector3.UnitX * (reach / 2)));
+        Object.Add(() => new BoxCollider(
+            Layer, new Vector3(GarageLength + reach, 2f, BoardLayout.BusSize.X), Vector3.UnitX * (reach / 2)));
 
         _building = Object.Child("Building").Add<GarageBuilding>();
         _signRotatorTransform = _building.Object.Child("SignHolder").At(-0.15f, 0f, 0f);

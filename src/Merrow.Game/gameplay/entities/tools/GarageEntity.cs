@@ -28,6 +28,12 @@ public sealed partial class GarageEntity : VehicleHandlingTool, ICollidable, IVe
 
     public Vector3 SpawnVehicleEndPoint => Object.ToWorld(s_endPoint);
 
+    private Vector3 CollisionCheckCenterPosition => Object.ToWorld(s_exitPoint);
+
+    private Vector3 CollisionCheckLeftPosition => Object.ToWorld(s_exitPoint with { Z = _bodyBoxCollider.Size.Z / 2 });
+
+    private Vector3 CollisionCheckRightPosition => Object.ToWorld(s_exitPoint with { Z = -_bodyBoxCollider.Size.Z / 2 });
+
     public async Task BuildAsync(GarageEntityData garageEntityData, CancellationToken cancellationToken)
     {
         _flowToken = cancellationToken;
@@ -114,9 +120,7 @@ public sealed partial class GarageEntity : VehicleHandlingTool, ICollidable, IVe
     private (T?, RammedInfo) Look<T>(int layerMask, Func<T, bool> accepts)
         where T : class
     {
-        var centre = Object.ToWorld(s_exitPoint);
-        var side = Object.Forward * (_bodyBoxCollider.Size.Z / 2 * Object.LocalScale.Z);
-        return new LookAhead(Object, [centre + side, centre, centre - side], Object.Right, ToolLayout.GarageBayLength)
-            .Nearest(layerMask, accepts);
+        ReadOnlySpan<Vector3> origins = [CollisionCheckLeftPosition, CollisionCheckCenterPosition, CollisionCheckRightPosition];
+        return new LookAhead(Object, origins, Object.Right, ToolLayout.GarageBayLength).Nearest(layerMask, accepts);
     }
 }

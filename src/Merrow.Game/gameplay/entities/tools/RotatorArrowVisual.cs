@@ -11,7 +11,8 @@ public sealed class RotatorArrowVisual : Behaviour, IFrameUpdate
     private int rotatingDirectionValue;
     private float rotatingSpeed;
 
-    public RotatorArrowVisual() => visualInvertedTransform = Object.Model("Arrows", ToolMeshes.RotatorArrows, castsShadow: false).Object;
+    public RotatorArrowVisual() =>
+        visualInvertedTransform = Object.Model("Arrows", ToolMeshes.RotatorArrows, castsShadow: false).Object;
 
     public void SetUp(int directionValue, float speed)
     {

@@ -1,6 +1,6 @@
 namespace Runtime.Gameplay;
 
-/// <summary>A turntable whose vehicles stand evenly round it, facing outwards. The pace of the game does not speed it up.</summary>
+/// <summary>A turntable whose vehicles stand round it, facing out. The pace of the game does not speed it up.</summary>
 public sealed partial class RotatorEntity : ConveyingTool
 {
     private float _degreesPerSecond;

@@ -33,6 +33,7 @@ public static class AutoPlayChoice
     }
 
     private static bool IsMovable(CarEntity car) =>
-        car.OwnerModel is { IsPreClearedBySorted: false, HasFilledFullPassengers: false, IsOutOfGarage: true, HasArrivedBusStopSlot: false }
+        car.OwnerModel is { IsPreClearedBySorted: false, HasFilledFullPassengers: false, HasArrivedBusStopSlot: false }
+        && car.OwnerModel.IsOutOfGarage
         && (car.IsFromConveyorBelt ? CheckCarOnConveyorBeltCanMove(car) : !car.IsBeingCollidable);
 }

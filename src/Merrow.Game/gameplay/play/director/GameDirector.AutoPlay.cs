@@ -42,7 +42,9 @@ public sealed partial class GameDirector
             await CloseModalsAsync(cancellationToken);
 
             // The board may have changed behind a modal, and a tap that is refused must not be waited for.
-            var car = CanAutoPlayTap ? AutoPlayChoice.Choose(_entitiesManager.CarEntities, _entitiesManager.PassengerEntitiesQueue) : null;
+            var car = CanAutoPlayTap
+                ? AutoPlayChoice.Choose(_entitiesManager.CarEntities, _entitiesManager.PassengerEntitiesQueue)
+                : null;
             var flowToken = FlowToken;
             car?.GetPicked(flowToken);
             if (car is not { HasBeenPickedUp: true })

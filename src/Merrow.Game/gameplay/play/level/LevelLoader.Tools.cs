@@ -15,7 +15,8 @@ public sealed partial class LevelLoader
         var conveyors = layout.conveyorBeltLocationsData.ToLookup(location => location.isRotator);
         Entities.PopulateGarageEntities(
             await CreateToolsAsync(layout.garageLocationsData, Entities.CreateGarageEntityAsync, cancellationToken));
-        Entities.PopulateRotatorEntities(await CreateToolsAsync(conveyors[true], Entities.CreateRotatorEntityAsync, cancellationToken));
+        Entities.PopulateRotatorEntities(
+            await CreateToolsAsync(conveyors[true], Entities.CreateRotatorEntityAsync, cancellationToken));
         NameBelts([.. conveyors[false]], contextLevelId);
     }
 
@@ -53,12 +54,15 @@ public sealed partial class LevelLoader
         }
     }
 
-    private async Task LoadVehicleHandlingToolsAsync(List<VehicleParkingData> vehiclesParkingData, CancellationToken cancellationToken)
+    private async Task LoadVehicleHandlingToolsAsync(
+        List<VehicleParkingData> vehiclesParkingData, CancellationToken cancellationToken)
     {
         var held = vehiclesParkingData.Where(vehicle => !vehicle.IsNotFromAnyVehicleTool)
             .ToLookup(vehicle => vehicle.collectToolGUID, ToCarModelData);
-        await BuildAll(Entities.GarageEntities, (garage, cars) => garage.BuildAsync(new GarageEntityData(cars), cancellationToken));
-        await BuildAll(Entities.ConveyorBeltEntities, (belt, cars) => belt.BuildAsync(new ConveyorBeltEntityData(cars), cancellationToken));
+        await BuildAll(
+            Entities.GarageEntities, (garage, cars) => garage.BuildAsync(new GarageEntityData(cars), cancellationToken));
+        await BuildAll(
+            Entities.ConveyorBeltEntities, (belt, cars) => belt.BuildAsync(new ConveyorBeltEntityData(cars), cancellationToken));
         await BuildAll(Entities.RotatorEntities, (rotator, cars) => rotator.BuildAsync(new RotatorEntityData(cars)));
 
         async Task BuildAll<T>(T[] tools, Func<T, List<CarModelData>, Task> build)
