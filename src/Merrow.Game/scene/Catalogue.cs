@@ -19,6 +19,7 @@ internal static partial class Catalogue
         RegisterRescue(assets);
         RegisterExplainers(assets);
         RegisterPopups(assets);
+        RegisterQuests(assets);
         RegisterShop(assets);
         RegisterWidgets(assets);
     }

@@ -37,6 +37,7 @@ public sealed class DebugQuests : DebugBehavior
     public void AddMilestoneValue()
     {
         DataManager.Local.AddMilestoneValue(_groupQuestType, _addedMilestoneValue);
+        Run.Current.Scene.Find<QuestsModal>()?.CheatUpdateMilestones();
     }
 
     public void SetQuestRemainingTime()

@@ -14,6 +14,9 @@ public sealed record PackContents(int Coins, IReadOnlyList<BoosterData> Boosters
     /// <summary>The toast for an amount of something, such as "Sort + 2".</summary>
     public static string Line(string nameKey, int amount) => $"{LocalizationUtils.GetGeneralLocalized(nameKey)} + {amount}";
 
+    public PackContents Times(int multiplier) =>
+        new(Coins * multiplier, [.. Boosters.Select(booster => booster with { amount = booster.amount * multiplier })]);
+
     public IEnumerable<string> CoinLines() => Coins > 0 ? [CoinLine(Coins)] : [];
 
     public IEnumerable<string> BoosterLines(string unknownBooster = UnknownBooster) => Boosters
