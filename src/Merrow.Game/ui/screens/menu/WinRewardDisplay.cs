@@ -12,7 +12,7 @@ public sealed class WinRewardDisplay : Behaviour
     {
         var show = Element.Box("Show");
         show.Rays(820);
-        var line = show.Line(660, 260, gap: 10);
+        var line = show.Line(620, 260, gap: 10);
         Coins = new Reward(line, Icons.CoinHeap(3));
         Tickets = new Reward(line, Icons.Ticket);
         Dynamite = new Reward(line, Icons.Dynamite);

@@ -18,6 +18,8 @@ public sealed class HomeIcon : KitButton
     /// <param name="idle">Adds the moves of the picture to its idle clip.</param>
     public HomeIcon(string picture, string captionKey, Tone tone, Func<Clip, Image, Clip> idle, bool isTimed)
     {
+        // A shade that lifts the icon off the scenery.
+        Face.Glow(330, Palette.Ink).Faded(0.6f);
         Face.Picture(Skins.Disc(tone), 176, 176).At(0, 14).Glow(190, Color.White).Faded(0.8f);
         var art = Face.Picture(picture, 144).At(0, 30);
         Animator = Object.Add<Animator>().With(idle(new Clip(IdleClip), art));
