@@ -19,7 +19,7 @@ internal static class FirstLevels
         "pinwheel" => new LevelPlan()
             .Ring(FourSeat, "BACC", 0.75f, 1.15f, 0)
             .Ring(SixSeat, "ABCA", 0.9f, 3.1f, 90)
-            .Ring(TenSeat, "ABCA", 4.6f, 3.2f, 0)
+            .Ring(TenSeat, "ABCA", 3.1f, 2.1f, 0)
             .GroupsFrom(0, 10),
 
         // Chevrons between two columns of buses, which have to go first.

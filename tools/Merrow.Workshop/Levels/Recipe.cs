@@ -16,6 +16,9 @@ internal enum Extras
     Belt = 32,
     LongBelt = 64,
     Rotator = 128,
+
+    /// <summary>One more open slot, which lets a large jam mix its colours without becoming a lottery.</summary>
+    FifthSlot = 256,
 }
 
 /// <summary>One row of a set's table: all that is decided by hand about a level.</summary>

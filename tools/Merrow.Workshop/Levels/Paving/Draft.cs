@@ -8,7 +8,7 @@ namespace Merrow.Workshop.Levels.Paving;
 /// <param name="Riders">The vehicles of the belt or of the rotator.</param>
 internal sealed record Draft(IReadOnlyList<Bay> Bays, VehicleType[] GarageLoad, VehicleType[] Riders, Site Site)
 {
-    private const int Tries = 20;
+    private const int Tries = 28;
 
     private const int FewestOpeners = 5;
 
@@ -48,13 +48,16 @@ internal sealed record Draft(IReadOnlyList<Bay> Bays, VehicleType[] GarageLoad, 
                 continue;
 
             new Weaver(lot).Lay(recipe.Weave, stretches: bulk > 0.2f);
-            var (order, free) = WaysOut.Choose(lot, openers);
+            var (order, free, crossed) = WaysOut.Choose(lot, openers);
             var draft = new Draft([.. order.Select(site.Place)], garageLoad, riders, site);
+
+            // A good filling has the wanted count, lost nothing to a jam, opens as wanted, and is dense and interlocked.
             var fault = (2.5f * MathF.Abs(draft.Count - recipe.Vehicles) / recipe.Vehicles)
                 + (3f * (lot.Bays.Count - order.Count) / parked)
                 + (0.05f * Math.Max(0, openers - free))
                 + (0.01f * Math.Max(0, free - openers))
-                - (2 * lot.Covered / lot.Outline.Area);
+                - (2.5f * lot.Covered / lot.Outline.Area)
+                - (0.5f * crossed);
             if (fault < leastFault && order.Count(bay => bay.IsGarage) == garages)
                 (best, leastFault) = (draft, fault);
             size = MathF.Min(size * MathF.Pow((parked + 4f) / (order.Count + 4), 0.3f), site.Room.Y + 1.5f);
@@ -69,23 +72,22 @@ internal sealed record Draft(IReadOnlyList<Bay> Bays, VehicleType[] GarageLoad, 
     /// <summary>Those that suit figure, weave and tools alike; failing that, a plain mirror or none at all.</summary>
     private static Symmetry[] Symmetries(Figure figure, Recipe recipe)
     {
-        var allowed = figure.Suits
-            & (recipe.Has(Extras.Belt | Extras.LongBelt | Extras.Garage) ? Symmetry.Upright : Symmetry.Any)
-            & (recipe.Has(Extras.TwoGarages) ? Symmetry.Upright | Symmetry.HalfTurn : Symmetry.Any);
+        var hasAFoot = recipe.Has(Extras.Belt | Extras.LongBelt | Extras.Garage | Extras.TwoGarages);
+        var allowed = figure.Suits & (hasAFoot ? Symmetry.Upright : Symmetry.Any);
         Symmetry[] suited = [.. Enum.GetValues<Symmetry>().Where(one => int.IsPow2((int)one) && (allowed & Weaver.Suits(recipe.Weave)).HasFlag(one))];
-        return suited.Length > 0 ? suited : [recipe.Weave is Weave.Spiral or Weave.Diagonal ? Symmetry.Free : Symmetry.Mirror];
+        return suited.Length > 0 ? suited : [recipe.Weave == Weave.Spiral ? Symmetry.Free : Symmetry.Mirror];
     }
 
-    /// <summary>One garage stands at the foot of the middle line. Two stand as images, with their backs to the figure's edge.</summary>
+    /// <summary>One garage stands at the foot of the middle line. Two stand as images, as far down as there is room.</summary>
     private static bool TryBuildGarages(Lot lot, int count)
     {
         if (count == 0)
             return true;
 
-        var x = count == 1 ? 0 : float.Lerp(ToolLayout.GarageWidth, lot.Outline.Half.X - 1, lot.Random.NextSingle());
+        var x = count == 1 ? 0 : float.Lerp(ToolLayout.GarageWidth, lot.Outline.Half.X * 0.75f, lot.Random.NextSingle());
         foreach (var across in count == 2 && lot.Symmetry == Symmetry.Free ? [x, -x] : new[] { x })
         {
-            for (var y = -lot.Outline.Half.Y; y < lot.Outline.Half.Y && !lot.TryPark(new Bay(null, new Vector2(across, y), 0));)
+            for (var y = -lot.Outline.Half.Y; y < -lot.Outline.Half.Y / 4 && !lot.TryPark(new Bay(null, new Vector2(across, y), 0));)
                 y += Lot.Gap;
         }
 

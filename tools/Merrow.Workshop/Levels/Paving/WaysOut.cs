@@ -11,7 +11,8 @@ internal static class WaysOut
 
     /// <summary>The bays, turned, in an order in which they can leave. Those that are locked in for good are left out.</summary>
     /// <param name="openers">How many should be free at the start.</param>
-    public static (List<Bay> Order, int Free) Choose(Lot lot, int openers)
+    /// <returns>With them, how many are free at the start, and the share that has another standing across its way.</returns>
+    public static (List<Bay> Order, int Free, float Crossed) Choose(Lot lot, int openers)
     {
         var bays = lot.Bays;
         var exits = (
@@ -23,7 +24,7 @@ internal static class WaysOut
 
         var order = new List<Bay>();
         var parked = Fleet.Of(bays.Count, _ => true);
-        var free = 0;
+        var (free, crossed) = (0, 0);
         while (exits.Count > 0)
         {
             var open = exits.FindAll(exit => !exit.Blockers.Meets(parked));
@@ -45,12 +46,25 @@ internal static class WaysOut
 
                 order.Add(leaving.Bay);
                 free += leaving.Blockers.IsEmpty ? 1 : 0;
+                crossed += IsCrossed(leaving, bays) ? 1 : 0;
                 parked -= leaving.Index;
                 exits.RemoveAll(exit => exit.Index == leaving.Index);
             }
         }
 
-        return (order, free);
+        return (order, free, (float)crossed / bays.Count);
+    }
+
+    private static bool IsCrossed(Exit exit, List<Bay> bays)
+    {
+        const float Aligned = 0.9f;
+        foreach (var blocker in exit.Blockers)
+        {
+            if (MathF.Abs(Vector2.Dot(bays[blocker].Ground.Forward, exit.Bay.Ground.Forward)) < Aligned)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>The group of bays whose loss frees the most others, and of those the one that is missed least.</summary>

@@ -20,7 +20,7 @@ internal sealed class Weaver(Lot lot)
     /// <summary>The symmetries in which a weave looks its best.</summary>
     public static Symmetry Suits(Weave weave) => weave switch
     {
-        Weave.Patchwork or Weave.Frames or Weave.Inlay => Symmetry.Mirrors | Symmetry.Turns,
+        Weave.Patchwork => Symmetry.Mirrors | Symmetry.Turns,
         Weave.Diagonal or Weave.Whirl or Weave.Lattice => Symmetry.Turns,
         Weave.Herringbone or Weave.Stairs => Symmetry.Free,
         Weave.Spiral => Symmetry.HalfTurn,
@@ -54,9 +54,13 @@ internal sealed class Weaver(Lot lot)
             _ => throw new ArgumentOutOfRangeException(nameof(weave)),
         };
         pattern();
-        var isCurved = weave >= Weave.Frames;
-        lot.Nest(isCurved ? SnugHug : LooseHug);
-        if (stretches && weave is not (Weave.Spiral or Weave.Waves or Weave.Fan))
+
+        // Anything added to these two would blur their lines.
+        if (weave is Weave.Spiral or Weave.Whirl)
+            return;
+
+        lot.Nest(weave is Weave.Frames or Weave.Sunburst or Weave.Inlay or Weave.Fan or Weave.Waves ? SnugHug : LooseHug);
+        if (stretches && weave is not (Weave.Waves or Weave.Fan))
             lot.Stretch();
     }
 
@@ -117,8 +121,7 @@ internal sealed class Weaver(Lot lot)
     private void Chevrons()
     {
         var yaw = Toss() ? 45 : 135;
-        if (Toss())
-            lot.Lane(Pose.Line(Vector2.Zero, 0));
+        lot.Lane(Pose.Line(Vector2.Zero, 0));
         Stack(
             at => Pose.Line(Vector2.UnitY * at * MathF.Sqrt(2), yaw, 2 * Far).FindAll(pose => pose.Point.X > 0 && (lot.Symmetry != Symmetry.Cross || pose.Point.Y > 0)),
             -Far + lot.Random.NextSingle(),
@@ -228,7 +231,7 @@ internal sealed class Weaver(Lot lot)
     /// <summary>An arm of rays that winds outwards. A half turn makes it two, and they lie further apart.</summary>
     private void Spiral()
     {
-        const float Furrow = 0.55f;
+        const float Furrow = 0.7f;
         var type = lot.AnySize() == FourSeat ? FourSeat : SixSeat;
         var arms = lot.Symmetry == Symmetry.HalfTurn ? 2 : 1;
         var growth = arms * (Lot.LengthOf(type) + Furrow) / MathF.Tau;

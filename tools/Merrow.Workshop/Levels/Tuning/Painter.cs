@@ -22,7 +22,7 @@ internal sealed class Painter(Recipe recipe, Draft draft, float pressure, Random
 
     public LevelPlan Paint()
     {
-        var plan = new LevelPlan { IsHard = recipe.IsHard };
+        var plan = new LevelPlan { IsHard = recipe.IsHard, OpenSlots = recipe.Has(Extras.FifthSlot) ? 5 : 4 };
         var bays = draft.Bays;
         var blocked = Enumerable.Range(0, bays.Count).Where(IsBlocked).ToArray();
         random.Shuffle(blocked);
