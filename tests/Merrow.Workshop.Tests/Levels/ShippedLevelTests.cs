@@ -36,7 +36,8 @@ public class ShippedLevelTests
     [Fact]
     public void No_two_layouts_are_alike_and_no_figure_or_weave_comes_twice_running()
     {
-        var layouts = s_levels.Select(level => string.Join(' ', level.Layout.vehicles.Select(car => $"{car.localPosValue}").Order()));
+        var layouts =
+            s_levels.Select(level => string.Join(' ', level.Layout.vehicles.Select(car => $"{car.localPosValue}").Order()));
 
         Assert.Distinct(layouts);
         Assert.DoesNotContain(
@@ -51,7 +52,8 @@ public class ShippedLevelTests
     public void A_recipe_makes_the_level_that_is_shipped(string name)
     {
         var shipped = s_levels.Single(level => level.Name == name);
-        static string Stored(Level level) => JsonSerializer.Serialize((level.Layout, level.Difficulty, level.Belts), Tables.Format);
+        static string Stored(Level level) =>
+            JsonSerializer.Serialize((level.Layout, level.Difficulty, level.Belts), Tables.Format);
 
         Assert.Equal(Stored(shipped), Stored(LevelMaker.Make(shipped.Set, shipped.Recipe)));
     }

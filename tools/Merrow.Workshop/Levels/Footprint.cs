@@ -7,7 +7,9 @@ namespace Merrow.Workshop.Levels;
 /// <param name="Half">Half the width and half the length.</param>
 internal readonly record struct Footprint(Vector2 Centre, Vector2 Forward, Vector2 Half, bool IsDisc = false)
 {
-    /// <summary>Half the width that a vehicle's rays cover. What reaches less far into its way only brushes its round corners.</summary>
+    /// <summary>
+    /// Half the width that a vehicle's rays cover. What reaches less far into its way only brushes its round corners.
+    /// </summary>
     public const float WayHalfWidth = 0.53f;
 
     /// <summary>Longer than any line through the car park.</summary>

@@ -37,7 +37,8 @@ internal static class LayoutCheck
             ("group", [.. steps.pgcData.Select(step => step.GetDecryptedLPPValue(number))]),
             ("hidden", [.. steps.phcData.Select(step => step.GetDecryptedLPPValue(number))]),
         ];
-        foreach (var (name, _) in lists.Where(list => list.Starts is not [0, ..] || !list.Starts.Order().SequenceEqual(list.Starts)))
+        foreach (var (name, _) in lists.Where(
+            list => list.Starts is not [0, ..] || !list.Starts.Order().SequenceEqual(list.Starts)))
             yield return $"Its {name} steps do not rise from 0 %.";
     }
 
@@ -57,7 +58,8 @@ internal static class LayoutCheck
                 yield return $"The reveal does not reach {name}.";
 
             var way = Footprint.Way(ground.Centre, ground.Forward);
-            var seen = Footprint.Strip(ground.Centre, ground.Centre + (ground.Forward * Constant.COLLIDABLE_AHEAD_CHECKING_DISTANCE));
+            var seen =
+                Footprint.Strip(ground.Centre, ground.Centre + (ground.Forward * Constant.COLLIDABLE_AHEAD_CHECKING_DISTANCE));
             foreach (var (otherIndex, other) in things.Index().Where(other => other.Index != index))
             {
                 if (otherIndex > index && ground.Meets(other.Ground))

@@ -4,7 +4,9 @@ using Runtime.Config;
 
 namespace Merrow.Workshop.Levels;
 
-/// <summary>The tables of both level sets and of their scenery, with one level a line so that a change to one shows as such.</summary>
+/// <summary>
+/// The tables of both level sets and of their scenery, with one level a line so that a change to one shows as such.
+/// </summary>
 internal sealed class LevelFiles(string folder)
 {
     public List<Level> Read()
@@ -28,7 +30,8 @@ internal sealed class LevelFiles(string folder)
             throw new InvalidDataException($"The levels of both sets that share {disputed.Key} need the same belt.");
 
         var belts = sceneries.Where(scenery => scenery.First().Belts.Length > 0);
-        Write(LevelScenery.Key, "{\"belts\":{", belts.Select(scenery => $"\"{scenery.Key}\":{Json(scenery.First().Belts)}"), "}}");
+        Write(LevelScenery.Key,
+            "{\"belts\":{", belts.Select(scenery => $"\"{scenery.Key}\":{Json(scenery.First().Belts)}"), "}}");
         foreach (var set in levels.GroupBy(level => level.Set))
         {
             Write(set.Key.LayoutsKey, "{\"levels\":[", set.Select(level => Json(level.Layout)), "]}");

@@ -4,7 +4,9 @@ using Merrow.Workshop.Levels.Tuning;
 
 namespace Merrow.Workshop.Levels;
 
-/// <summary>Makes a level from its recipe, the same every time: it paves the figure, then paints it until it is as hard as asked.</summary>
+/// <summary>
+/// Makes a level from its recipe, the same every time: it paves the figure, then paints it until it is as hard as asked.
+/// </summary>
 internal static class LevelMaker
 {
     private const int Drafts = 6;
@@ -45,7 +47,8 @@ internal static class LevelMaker
                 if (MathF.Abs(surplus) < Promising)
                     surplus = QuickPlay.WinRate(level, board, Players.Reference, PlaysToConfirm, random) - recipe.Wins;
 
-                var miss = MathF.Abs(surplus) + recipe.Colors - board.Vehicles.DistinctBy(car => car.Record.colorTypeValue).Count();
+                var miss =
+                    MathF.Abs(surplus) + recipe.Colors - board.Vehicles.DistinctBy(car => car.Record.colorTypeValue).Count();
                 if (miss < leastMiss)
                     (best, leastMiss) = (level, miss);
                 pressure = Math.Clamp(pressure + (Steering * surplus), 0, 1);

@@ -5,7 +5,9 @@ using Runtime.Gameplay.Manager;
 
 namespace Merrow.Workshop.Levels;
 
-/// <summary>Proves in the game itself that a level can be won by taps alone, and that nothing is driven through on the way.</summary>
+/// <summary>
+/// Proves in the game itself that a level can be won by taps alone, and that nothing is driven through on the way.
+/// </summary>
 /// <param name="Seed">The seed under which the reference player won.</param>
 internal sealed record PlayCheck(int Seed, IReadOnlyList<string> Faults)
 {
@@ -61,7 +63,8 @@ internal sealed record PlayCheck(int Seed, IReadOnlyList<string> Faults)
     private static IEnumerable<string> DriveFaults(RealPlay play, Board board, CarEntity car)
     {
         var others = play.Game.Vehicles.FindAll(other => other != car && !other.HasBeenPickedUp);
-        var tools = others.Where(other => !other.OwnerModel.IsNotFromAnyVehicleTool).Select(other => other.OwnerModel.AssociatedToolGUID)
+        var tools =
+            others.Where(other => !other.OwnerModel.IsNotFromAnyVehicleTool).Select(other => other.OwnerModel.AssociatedToolGUID)
             .Where(tool => tool != car.OwnerModel.AssociatedToolGUID)
             .Distinct();
         var points = GameDirector.LevelManager.GetCarMoveToBusStopWayPoints(car.Position, car.Object.Forward)

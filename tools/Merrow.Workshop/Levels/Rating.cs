@@ -2,7 +2,9 @@ using Merrow.Workshop.Levels.Playing;
 
 namespace Merrow.Workshop.Levels;
 
-/// <summary>The shares of their plays in which the reference player and the careless one won a level of the game itself.</summary>
+/// <summary>
+/// The shares of their plays in which the reference player and the careless one won a level of the game itself.
+/// </summary>
 internal sealed record Rating(Level Level, float Reference, float Careless)
 {
     /// <summary>From this level on, thinking has to matter.</summary>
@@ -12,7 +14,8 @@ internal sealed record Rating(Level Level, float Reference, float Careless)
 
     /// <summary>The least and the most that the reference player may win.</summary>
     public (float Least, float Most) Band =>
-        Level.Number == 1 ? (1, 1) : Level.Number <= LastLessonLevel ? (0.95f, 1) : Level.Difficulty.isHardLevel ? (0.15f, 0.5f) : (0.55f, 1);
+        Level.Number == 1 ? (1, 1) : Level.Number <= LastLessonLevel ? (0.95f, 1) : Level.Difficulty.isHardLevel ? (0.15f,
+            0.5f) : (0.55f, 1);
 
     /// <summary>The first level must be won whatever is tapped.</summary>
     public bool IsInBand => Reference >= Band.Least && Reference <= Band.Most && (Level.Number > 1 || Careless == 1);

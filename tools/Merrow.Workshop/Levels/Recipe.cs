@@ -23,7 +23,8 @@ internal enum Extras
 
 /// <summary>One row of a set's table: all that is decided by hand about a level.</summary>
 /// <param name="Wins">The share of its plays that the reference player is meant to win.</param>
-internal sealed record Recipe(int Level, string Figure, Weave Weave, int Vehicles, int Colors, float Wins, int Seed, Extras Extras)
+internal sealed record Recipe(
+    int Level, string Figure, Weave Weave, int Vehicles, int Colors, float Wins, int Seed, Extras Extras)
 {
     private const int FirstHardLevel = 10;
     private const int HardLevelInterval = 5;

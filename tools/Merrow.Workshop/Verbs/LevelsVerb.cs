@@ -28,13 +28,16 @@ internal static class LevelsVerb
         var generate = new Command("generate", "Make the levels from their recipes") { tables };
         generate.SetAction(parsed => Generate(parsed, new LevelFiles(parsed.GetRequiredValue(tables))));
 
-        var seeds = PathOption("--seeds", "The record of the seed under which each level is won", "docs/levels/winning-seeds.txt");
+        var seeds =
+            PathOption("--seeds", "The record of the seed under which each level is won", "docs/levels/winning-seeds.txt");
         var record = new Option<bool>("--record") { Description = "Write the seeds that won into the record" };
         var check = new Command("check", "Prove that every level is sound and can be won") { seeds, record };
         check.SetAction(parsed => Check(Shipped(parsed), parsed.GetRequiredValue(seeds), parsed.GetValue(record)));
 
-        var pages = PathOption("--out", "The folder of the table and the charts, written when all levels are rated", "docs/levels");
-        var plays = new Option<int>("--plays") { Description = "How often each player plays a level", DefaultValueFactory = _ => 40 };
+        var pages =
+            PathOption("--out", "The folder of the table and the charts, written when all levels are rated", "docs/levels");
+        var plays =
+            new Option<int>("--plays") { Description = "How often each player plays a level", DefaultValueFactory = _ => 40 };
         var rate = new Command("rate", "Measure how often each level is won") { pages, plays };
         rate.SetAction(parsed => Rate(Shipped(parsed), Math.Max(1, parsed.GetValue(plays)), parsed.GetRequiredValue(pages)));
 
@@ -52,7 +55,8 @@ internal static class LevelsVerb
         parsed.GetRequiredValue(s_only).Split(',').Any(pattern => FileSystemName.MatchesSimpleExpression(pattern, name));
 
     private static List<Level> Shipped(ParseResult parsed) =>
-        new LevelFiles(Path.Combine(RunOptions.ShippedContent, "data")).Read().FindAll(level => IsChosen(parsed, level.Name)) is [_, ..] chosen
+        new LevelFiles(Path.Combine(RunOptions.ShippedContent, "data")).Read()
+            .FindAll(level => IsChosen(parsed, level.Name)) is [_, ..] chosen
             ? chosen
             : throw new InvalidDataException("No level matches the pattern.");
 
@@ -63,7 +67,8 @@ internal static class LevelsVerb
         files.Write(Each(
             "Making",
             rows,
-            row => kept.Find(level => level.Set == row.Set && level.Number == row.Recipe.Level) ?? LevelMaker.Make(row.Set, row.Recipe)));
+            row => kept.Find(level => level.Set == row.Set && level.Number == row.Recipe.Level) ?? LevelMaker.Make(
+                row.Set, row.Recipe)));
         Console.WriteLine($"Made {rows.Count - kept.Count} levels.");
     }
 
@@ -71,10 +76,12 @@ internal static class LevelsVerb
     {
         var rows = records && !File.Exists(seedsFile) ? [] : File.ReadAllLines(seedsFile);
         var seeds = new OrderedDictionary<string, int>(
-            rows.Select(row => row.Split(' ')).Select(row => KeyValuePair.Create(row[0], int.Parse(row[1], CultureInfo.InvariantCulture))));
+            rows.Select(row => row.Split(' '))
+                .Select(row => KeyValuePair.Create(row[0], int.Parse(row[1], CultureInfo.InvariantCulture))));
         int Recorded(Level level) => records ? 1 : seeds.GetValueOrDefault(level.Name, 1);
         var results = levels.Zip(Each("Checking", levels, level =>
-            LayoutCheck.Faults(level).ToList() is [_, ..] faults ? new PlayCheck(Recorded(level), faults) : PlayCheck.Run(level, Recorded(level)))).ToList();
+            LayoutCheck.Faults(level).ToList() is [_, ..] faults ? new PlayCheck(Recorded(level), faults) : PlayCheck.Run(
+                level, Recorded(level)))).ToList();
 
         var faulty = results.FindAll(result => result.Second.Faults.Count > 0);
         foreach (var (level, result) in faulty)
@@ -100,7 +107,8 @@ internal static class LevelsVerb
             RatingPage.Write(Directory.CreateDirectory(folder).FullName, ratings, plays);
 
         var misses = ratings.Where(rating => !rating.IsInBand)
-            .Select(rating => $"{rating.Level.Name} is out of its band: won {rating.Reference:P0}, carelessly {rating.Careless:P0}.")
+            .Select(rating =>
+                $"{rating.Level.Name} is out of its band: won {rating.Reference:P0}, carelessly {rating.Careless:P0}.")
             .ToList();
         foreach (var set in ratings.GroupBy(rating => rating.Level.Set.Name))
         {
@@ -125,7 +133,8 @@ internal static class LevelsVerb
     }
 
     /// <summary>Works through a list on a few threads, under a progress bar.</summary>
-    private static TResult[] Each<T, TResult>(string doing, List<T> items, Func<T, TResult> work) => AnsiConsole.Progress().Start(context =>
+    private static TResult[] Each<T, TResult>(string doing, List<T> items, Func<T, TResult> work) =>
+        AnsiConsole.Progress().Start(context =>
     {
         var progress = context.AddTask(doing, maxValue: items.Count);
         var results = new TResult[items.Count];

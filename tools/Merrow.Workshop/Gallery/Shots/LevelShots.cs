@@ -11,6 +11,7 @@ internal static class LevelShots
         foreach (var level in new[] { 8, 14, 22, 27, 33, 50, 58, 78, 100, 125, 129, 150 })
         {
             using var game = TestGame.StartInLevel(level, screenSize: studio.Size).WaitUntilStill();
+            game.Play(2);
             studio.Snap($"{level}");
         }
     }

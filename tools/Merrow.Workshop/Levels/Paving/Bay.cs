@@ -2,7 +2,9 @@ using Runtime.Definition;
 
 namespace Merrow.Workshop.Levels.Paving;
 
-/// <summary>The place of one parked vehicle, or of a garage. Until it is given its way out, a vehicle may face either end.</summary>
+/// <summary>
+/// The place of one parked vehicle, or of a garage. Until it is given its way out, a vehicle may face either end.
+/// </summary>
 /// <param name="Type">Null for a garage.</param>
 /// <param name="Group">Shared by the bays that are images of each other.</param>
 internal readonly record struct Bay(VehicleType? Type, Vector2 Centre, float Yaw, int Group = 0)
@@ -19,7 +21,8 @@ internal readonly record struct Bay(VehicleType? Type, Vector2 Centre, float Yaw
     public Bay[] Images(Symmetry symmetry) => symmetry switch
     {
         Symmetry.Mirror => [Moved(-Centre.X, Centre.Y, -Yaw)],
-        Symmetry.Cross => [Moved(-Centre.X, -Centre.Y, Yaw + 180), Moved(-Centre.X, Centre.Y, -Yaw), Moved(Centre.X, -Centre.Y, 180 - Yaw)],
+        Symmetry.Cross =>
+            [Moved(-Centre.X, -Centre.Y, Yaw + 180), Moved(-Centre.X, Centre.Y, -Yaw), Moved(Centre.X, -Centre.Y, 180 - Yaw)],
         Symmetry.HalfTurn => [Moved(-Centre.X, -Centre.Y, Yaw + 180)],
         Symmetry.QuarterTurn =>
             [Moved(-Centre.X, -Centre.Y, Yaw + 180), Moved(Centre.Y, -Centre.X, Yaw + 90), Moved(-Centre.Y, Centre.X, Yaw + 270)],
@@ -27,7 +30,8 @@ internal readonly record struct Bay(VehicleType? Type, Vector2 Centre, float Yaw
     };
 
     public bool Coincides(Bay other) =>
-        Vector2.DistanceSquared(Centre, other.Centre) < 1e-3f && MathF.Abs(Vector2.Dot(Ground.Forward, other.Ground.Forward)) > 0.9999f;
+        Vector2.DistanceSquared(Centre, other.Centre) < 1e-3f
+            && MathF.Abs(Vector2.Dot(Ground.Forward, other.Ground.Forward)) > 0.9999f;
 
     private Bay Moved(float x, float y, float yaw) => new(Type, new Vector2(x, y), yaw, Group);
 }

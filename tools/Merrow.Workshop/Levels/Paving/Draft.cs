@@ -12,7 +12,9 @@ internal sealed record Draft(IReadOnlyList<Bay> Bays, VehicleType[] GarageLoad, 
 
     private const int FewestOpeners = 5;
 
-    /// <summary>The ground that an average vehicle takes in an average figure's bounds, from which the first size is guessed.</summary>
+    /// <summary>
+    /// The ground that an average vehicle takes in an average figure's bounds, from which the first size is guessed.
+    /// </summary>
     private const float GroundPerVehicle = 6f;
 
     /// <summary>A figure may be this much wider than deep.</summary>
@@ -20,7 +22,9 @@ internal sealed record Draft(IReadOnlyList<Bay> Bays, VehicleType[] GarageLoad, 
 
     public int Count => Bays.Sum(bay => bay.IsGarage ? GarageLoad.Length : 1) + Riders.Length;
 
-    /// <summary>Fills the recipe's figure many times, steering its size towards the wanted count, and keeps the best filling.</summary>
+    /// <summary>
+    /// Fills the recipe's figure many times, steering its size towards the wanted count, and keeps the best filling.
+    /// </summary>
     /// <param name="openShare">The share of the parked vehicles that should be free at the start.</param>
     public static Draft Make(Recipe recipe, float openShare, Random random)
     {
@@ -74,7 +78,8 @@ internal sealed record Draft(IReadOnlyList<Bay> Bays, VehicleType[] GarageLoad, 
     {
         var hasAFoot = recipe.Has(Extras.Belt | Extras.LongBelt | Extras.Garage | Extras.TwoGarages);
         var allowed = figure.Suits & (hasAFoot ? Symmetry.Upright : Symmetry.Any);
-        Symmetry[] suited = [.. Enum.GetValues<Symmetry>().Where(one => int.IsPow2((int)one) && (allowed & Weaver.Suits(recipe.Weave)).HasFlag(one))];
+        Symmetry[] suited = [.. Enum.GetValues<Symmetry>()
+            .Where(one => int.IsPow2((int)one) && (allowed & Weaver.Suits(recipe.Weave)).HasFlag(one))];
         return suited.Length > 0 ? suited : [recipe.Weave == Weave.Spiral ? Symmetry.Free : Symmetry.Mirror];
     }
 
@@ -87,7 +92,8 @@ internal sealed record Draft(IReadOnlyList<Bay> Bays, VehicleType[] GarageLoad, 
         var x = count == 1 ? 0 : float.Lerp(ToolLayout.GarageWidth, lot.Outline.Half.X * 0.75f, lot.Random.NextSingle());
         foreach (var across in count == 2 && lot.Symmetry == Symmetry.Free ? [x, -x] : new[] { x })
         {
-            for (var y = -lot.Outline.Half.Y; y < -lot.Outline.Half.Y / 4 && !lot.TryPark(new Bay(null, new Vector2(across, y), 0));)
+            for (var y = -lot.Outline.Half.Y; y < -lot.Outline.Half.Y / 4
+                && !lot.TryPark(new Bay(null, new Vector2(across, y), 0));)
                 y += Lot.Gap;
         }
 

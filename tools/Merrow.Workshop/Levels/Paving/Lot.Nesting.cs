@@ -23,7 +23,8 @@ internal sealed partial class Lot
             nooks.RemoveAll(nook => Touches(nook.Bay.Ground, known, Gap));
             nooks = nooks.ConvertAll(nook => nook with { Hug = nook.Hug + Hug(nook.Bay, known, Bays.Count) });
             known = Bays.Count;
-            if (!nooks.Where(nook => nook.Hug >= leastHug).OrderByDescending(nook => nook.Hug + nook.Whim).Any(nook => TryPark(nook.Bay)))
+            if (!nooks.Where(nook => nook.Hug >= leastHug).OrderByDescending(nook => nook.Hug + nook.Whim)
+                .Any(nook => TryPark(nook.Bay)))
                 return;
         }
     }
@@ -31,7 +32,8 @@ internal sealed partial class Lot
     /// <summary>Gives each vehicle the next size wherever there is room for it, which closes gaps and evens the edge.</summary>
     public void Stretch()
     {
-        foreach (var bay in Bays.DistinctBy(bay => bay.Group).Where(bay => bay.Type is VehicleType.FourSeat or VehicleType.SixSeat).ToList())
+        foreach (var bay in Bays.DistinctBy(bay => bay.Group)
+            .Where(bay => bay.Type is VehicleType.FourSeat or VehicleType.SixSeat).ToList())
         {
             var group = Bays.FindAll(other => other.Group == bay.Group);
             Bays.RemoveAll(group.Contains);
@@ -52,7 +54,8 @@ internal sealed partial class Lot
         from offset in new[] { new Vector2(beside.X, flush.Y), new Vector2(flush.X, beside.Y) }
         from across in new[] { -1, 1 }
         from along in new[] { -1, 1 }
-        select new Bay(size, bay.Centre + (bay.Ground.Right * offset.X * across) + (bay.Ground.Forward * offset.Y * along), bay.Yaw + turn);
+        select new Bay(
+            size, bay.Centre + (bay.Ground.Right * offset.X * across) + (bay.Ground.Forward * offset.Y * along), bay.Yaw + turn);
 
     /// <summary>What counts beside the hug: the wanted sizes, a filling from the edge inwards, and a little chance.</summary>
     private float Whim(Bay nook) =>
@@ -66,7 +69,8 @@ internal sealed partial class Lot
         float Along(Vector2 middle, Vector2 half) =>
             MathF.Max(outline.Depth(middle + half), outline.Depth(middle - half)) < Touching ? 2 * half.Length() : 0;
         var (ahead, aside) = (ground.Forward * ground.Half.Y, ground.Right * ground.Half.X);
-        var touched = Along(ground.At(1, 0), ahead) + Along(ground.At(-1, 0), ahead) + Along(ground.At(0, 1), aside) + Along(ground.At(0, -1), aside);
+        var touched = Along(ground.At(1, 0), ahead) + Along(ground.At(-1, 0), ahead) + Along(ground.At(0, 1), aside) + Along(
+            ground.At(0, -1), aside);
         return touched / (4 * (ground.Half.X + ground.Half.Y));
     }
 

@@ -8,7 +8,8 @@ namespace Merrow.Workshop.Levels.Paving;
 /// <param name="room">Half the size of the ground that may be used, about the figure's middle.</param>
 /// <param name="fixtures">The belts and rotators, which no vehicle may stand on or drive across.</param>
 /// <param name="bulk">From 0 for mostly cars to 1 for mostly buses.</param>
-internal sealed partial class Lot(Outline outline, Vector2 room, Symmetry symmetry, Footprint[] fixtures, float bulk, Random random)
+internal sealed partial class Lot(
+    Outline outline, Vector2 room, Symmetry symmetry, Footprint[] fixtures, float bulk, Random random)
 {
     /// <summary>The least room between two vehicles.</summary>
     public const float Gap = 0.1f;
@@ -124,7 +125,8 @@ internal sealed partial class Lot(Outline outline, Vector2 room, Symmetry symmet
     {
         var mark = Bays.Count;
         var fitting = (type is { } only ? [only] : s_sizes).ToDictionary(
-            size => size, size => line.Select(pose => new Bay(size, pose.Point, pose.Yaw + turn)).Select(bay => Fits(bay) ? bay : (Bay?)null).ToArray());
+            size => size, size => line.Select(pose => new Bay(size, pose.Point, pose.Yaw + turn))
+                .Select(bay => Fits(bay) ? bay : (Bay?)null).ToArray());
         if (fitting.Values.First().All(bay => bay is null))
             return;
 

@@ -56,7 +56,8 @@ internal sealed class Outline
             {
                 var (above, below) = (_depths[x, y] - depth, _depths[x, y - 1] - depth);
                 var start = Vector2.Lerp(PointOf(x, y), PointOf(x, y - 1), above / (above - below));
-                if (above < 0 != below < 0 && !contours.Exists(line => line.Exists(pose => Vector2.Distance(pose.Point, start) < 2 * Cell)))
+                if (above < 0 != below < 0
+                    && !contours.Exists(line => line.Exists(pose => Vector2.Distance(pose.Point, start) < 2 * Cell)))
                     contours.Add(Trace(start, depth));
             }
         }

@@ -54,5 +54,6 @@ internal sealed class Site
 
     /// <summary>Moves a bay from the figure into the car park, at a position and an angle that are short to store.</summary>
     public Bay Place(Bay bay) =>
-        new(bay.Type, Vector2.Round((bay.Centre + _middle) * 100) / 100, MathF.Round(((bay.Yaw % 360) + 360) % 360, 1), bay.Group);
+        new(bay.Type, Vector2.Round((bay.Centre + _middle) * 100) / 100, MathF.Round(((bay.Yaw % 360) + 360) % 360, 1),
+            bay.Group);
 }

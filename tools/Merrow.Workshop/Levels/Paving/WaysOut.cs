@@ -32,7 +32,8 @@ internal static class WaysOut
             {
                 var jam = Jam(exits, parked);
                 parked -= jam;
-                exits = [.. exits.Where(exit => !jam.Has(exit.Index)).Select(exit => exit with { Blockers = exit.Blockers - jam })];
+                exits = [.. exits.Where(exit => !jam.Has(exit.Index))
+                    .Select(exit => exit with { Blockers = exit.Blockers - jam })];
                 continue;
             }
 

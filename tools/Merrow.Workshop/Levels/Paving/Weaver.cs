@@ -71,7 +71,9 @@ internal sealed class Weaver(Lot lot)
 
     private bool Toss() => lot.Random.Next(2) == 0;
 
-    /// <summary>Starts in a corner, so that the edge comes out straight, and again in every part that the nesting did not reach.</summary>
+    /// <summary>
+    /// Starts in a corner, so that the edge comes out straight, and again in every part that the nesting did not reach.
+    /// </summary>
     private void Patchwork(float yaw)
     {
         const float Grain = Lot.Pitch / 8;
@@ -115,7 +117,8 @@ internal sealed class Weaver(Lot lot)
         if (hasSpine)
             lot.Lane(Pose.Line(Vector2.Zero, yaw));
         foreach (var side in new[] { 1, -1 })
-            Stack(at => Pose.Line(across * at * side, yaw), hasSpine ? Lot.Pitch - (Width / 2) : Seam / 2, Far, !hasSpine && side > 0);
+            Stack(at => Pose.Line(across * at * side, yaw), hasSpine ? Lot.Pitch - (Width / 2) : Seam / 2, Far,
+                !hasSpine && side > 0);
     }
 
     private void Chevrons()
@@ -123,7 +126,8 @@ internal sealed class Weaver(Lot lot)
         var yaw = Toss() ? 45 : 135;
         lot.Lane(Pose.Line(Vector2.Zero, 0));
         Stack(
-            at => Pose.Line(Vector2.UnitY * at * MathF.Sqrt(2), yaw, 2 * Far).FindAll(pose => pose.Point.X > 0 && (lot.Symmetry != Symmetry.Cross || pose.Point.Y > 0)),
+            at => Pose.Line(Vector2.UnitY * at * MathF.Sqrt(2), yaw, 2 * Far)
+                .FindAll(pose => pose.Point.X > 0 && (lot.Symmetry != Symmetry.Cross || pose.Point.Y > 0)),
             -Far + lot.Random.NextSingle(),
             Far,
             Toss());
@@ -141,7 +145,8 @@ internal sealed class Weaver(Lot lot)
             var length = Lot.LengthOf(type) + Seam;
             var size = isAlong ? new Vector2(length, -Lot.Pitch) : new Vector2(Lot.Pitch, -length);
             for (var step = -Steps; step <= Steps; step++)
-                lot.TryPark(new Bay(type, Turned(corner + (size / 2) + new Vector2(step * Lot.Pitch), yaw), yaw + (isAlong ? 90 : 0)));
+                lot.TryPark(
+                    new Bay(type, Turned(corner + (size / 2) + new Vector2(step * Lot.Pitch), yaw), yaw + (isAlong ? 90 : 0)));
             corner += isAlong ? new Vector2(length, 0) : new Vector2(0, -length);
         }
     }
@@ -250,7 +255,8 @@ internal sealed class Weaver(Lot lot)
     {
         var foot = new Vector2(0, -lot.Outline.Half.Y - 1);
         Stack(
-            radius => Pose.Curve(along => foot + (Footprint.Heading(float.RadiansToDegrees(along / radius)) * radius), radius * 1.6f),
+            radius =>
+                Pose.Curve(along => foot + (Footprint.Heading(float.RadiansToDegrees(along / radius)) * radius), radius * 1.6f),
             1.5f + lot.Random.NextSingle(),
             2 * Far,
             startsWithLane: false,

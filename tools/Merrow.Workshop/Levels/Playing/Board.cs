@@ -18,11 +18,13 @@ internal sealed class Board
         var layout = level.Layout;
         var belts = layout.conveyorBeltLocationsData.FindAll(tool => !tool.isRotator).Zip(level.Belts);
         VehicleType Longest(int tool) =>
-            layout.vehicles.Where(car => car.collectToolGUID == tool).Select(car => car.vehicleType).DefaultIfEmpty().MaxBy(type => BoardLayout.VehicleSize(type).Z);
+            layout.vehicles.Where(car => car.collectToolGUID == tool).Select(car => car.vehicleType).DefaultIfEmpty()
+                .MaxBy(type => BoardLayout.VehicleSize(type).Z);
         Tools = layout.garageLocationsData.Select(garage => (garage.guid, GarageGround(garage)))
             .Concat(belts.Select(belt => (belt.First.guid, Footprint.Belt(Flat(belt.Second.position), belt.Second.places))))
             .Concat(layout.conveyorBeltLocationsData.Where(tool => tool.isRotator)
-                .Select(rotator => (rotator.guid, Footprint.Disc(Flat(rotator.position), ToolLayout.RotatorRadius(Longest(rotator.guid))))))
+                .Select(rotator =>
+                    (rotator.guid, Footprint.Disc(Flat(rotator.position), ToolLayout.RotatorRadius(Longest(rotator.guid))))))
             .ToDictionary();
         Vehicles = [.. layout.vehicles.Select(car => new Vehicle(car, level.Number, Tools))];
         All = Fleet.Of(Vehicles.Length, _ => true);
@@ -32,8 +34,10 @@ internal sealed class Board
             vehicle.AheadInGarage = Fleet.Of(index, other => vehicle.Record.IsFromGarage && Vehicles[other].Tool == vehicle.Tool);
             var blockers = In(Footprint.Way(vehicle.Ground.Centre, vehicle.Ground.Forward));
             vehicle.Ways = vehicle.IsRiding ? toolWays[vehicle.Tool]
-                : [(blockers - index - Fleet.Of(Vehicles.Length, other => vehicle.Record.IsFromGarage && Vehicles[other].Tool == vehicle.Tool)) | vehicle.AheadInGarage];
-            vehicle.Outlets = vehicle.Record.IsFromConveyorBelt ? CheckPoints(vehicle.Ground) : vehicle.IsRiding ? [default] : vehicle.Ways;
+                : [(blockers - index - Fleet.Of(Vehicles.Length,
+                    other => vehicle.Record.IsFromGarage && Vehicles[other].Tool == vehicle.Tool)) | vehicle.AheadInGarage];
+            vehicle.Outlets =
+                vehicle.Record.IsFromConveyorBelt ? CheckPoints(vehicle.Ground) : vehicle.IsRiding ? [default] : vehicle.Ways;
         }
 
         foreach (var (index, vehicle) in Vehicles.Index())
@@ -55,15 +59,20 @@ internal sealed class Board
         return Footprint.Garage(Flat(garage.position) + (Footprint.Heading(yaw) * ToolLayout.GarageBayLength / 2), yaw);
     }
 
-    private Fleet In(Footprint way) => Fleet.Of(Vehicles.Length, other => !Vehicles[other].IsRiding && way.Meets(Vehicles[other].Ground));
+    private Fleet In(Footprint way) =>
+        Fleet.Of(Vehicles.Length, other => !Vehicles[other].IsRiding && way.Meets(Vehicles[other].Ground));
 
-    /// <summary>The ways by which a rotator's or a belt's vehicles might leave, but for those that need more cleared than another.</summary>
+    /// <summary>
+    /// The ways by which a rotator's or a belt's vehicles might leave, but for those that need more cleared than another.
+    /// </summary>
     private Fleet[] Gaps(Footprint tool)
     {
         var steps = (int)((tool.Half.X - ToolLayout.TunnelLength - GapHalfWidth) / BeltStep);
         var ways = tool.IsDisc
-            ? Enumerable.Range(0, RotatorAngles).Select(i => Footprint.Way(tool.Centre, Footprint.Heading(360f * i / RotatorAngles), GapHalfWidth))
-            : Enumerable.Range(0, Math.Max(0, (2 * steps) + 1)).Select(i => Footprint.Way(tool.Centre + (tool.Right * (i - steps) * BeltStep), tool.Forward, GapHalfWidth));
+            ? Enumerable.Range(0, RotatorAngles)
+                .Select(i => Footprint.Way(tool.Centre, Footprint.Heading(360f * i / RotatorAngles), GapHalfWidth))
+            : Enumerable.Range(0, Math.Max(0, (2 * steps) + 1))
+                .Select(i => Footprint.Way(tool.Centre + (tool.Right * (i - steps) * BeltStep), tool.Forward, GapHalfWidth));
         var all = ways.Select(In).Distinct().ToList();
         return [.. all.Where(way => !all.Exists(other => other != way && (other - way).IsEmpty))];
     }
@@ -94,7 +103,9 @@ internal sealed class Board
             ? Footprint.Of(record.vehicleType, Flat(record.DecryptedLocalPosition), record.DecryptedLocalRotation.Y)
             : tools[record.collectToolGUID];
 
-        /// <summary>Who stands in each of its ways out. It is free once any one is clear; only a riding vehicle has several.</summary>
+        /// <summary>
+        /// Who stands in each of its ways out. It is free once any one is clear; only a riding vehicle has several.
+        /// </summary>
         public Fleet[] Ways { get; set; } = [];
 
         /// <summary>The same for the ways by which the game judges whether to send passengers for it.</summary>

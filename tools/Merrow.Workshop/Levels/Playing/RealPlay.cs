@@ -7,7 +7,9 @@ namespace Merrow.Workshop.Levels.Playing;
 /// <summary>Lets a player play a level of the game itself, by taps on the screen. It takes over the thread.</summary>
 internal sealed class RealPlay : IDisposable
 {
-    /// <summary>The longest frame that the game takes. A player waits for the board to settle, so the length changes no outcome.</summary>
+    /// <summary>
+    /// The longest frame that the game takes. A player waits for the board to settle, so the length changes no outcome.
+    /// </summary>
     private const float FrameLength = 0.1f;
 
     /// <summary>Long enough for a garage's next vehicle to come out and look ahead.</summary>
@@ -65,7 +67,8 @@ internal sealed class RealPlay : IDisposable
     private Sight Look()
     {
         var parked = Game.Vehicles.FindAll(car => !car.HasBeenPickedUp);
-        Fleet Those(Func<CarEntity, bool> test) => parked.Where(test).Aggregate(default(Fleet), (fleet, car) => fleet + car.OwnerModel.Uid);
+        Fleet Those(Func<CarEntity, bool> test) =>
+            parked.Where(test).Aggregate(default(Fleet), (fleet, car) => fleet + car.OwnerModel.Uid);
         _sight.Parked = Those(_ => true);
         _sight.Unseen = Those(car => car.OwnerModel.IsParkingHidden || !car.OwnerModel.IsOutOfGarage);
 
@@ -76,7 +79,8 @@ internal sealed class RealPlay : IDisposable
 
         _sight.Queue.Clear();
         _sight.Queue.AddRange(
-            Game.Queue.Take(Sight.VisiblePassengers).Select(rider => rider.OwnerModel.IsHidden ? Sight.Unknown : rider.OwnerModel.ColorCode));
+            Game.Queue.Take(Sight.VisiblePassengers)
+                .Select(rider => rider.OwnerModel.IsHidden ? Sight.Unknown : rider.OwnerModel.ColorCode));
         _sight.FreeSlots = Game.Slots.Count(slot => slot.IsAvaiable);
         Array.Clear(_sight.SeatsAtStop);
         foreach (var slot in Game.Slots.Where(slot => slot.HasCarOnSlot))

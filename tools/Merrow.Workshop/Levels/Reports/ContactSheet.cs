@@ -26,7 +26,8 @@ internal static class ContactSheet
 
     public static void Draw(IReadOnlyList<Level> levels, string fontFile, string path)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(Columns * CellWidth, (levels.Count + Columns - 1) / Columns * CellHeight));
+        using var surface =
+            SKSurface.Create(new SKImageInfo(Columns * CellWidth, (levels.Count + Columns - 1) / Columns * CellHeight));
         using var typeface = SKTypeface.FromFile(fontFile);
         using var font = new SKFont(typeface, 14);
         using var paint = new SKPaint { IsAntialias = true };
@@ -75,19 +76,22 @@ internal static class ContactSheet
         if (record.IsFromRotator)
         {
             var yaw = 360f * place / count;
-            return Footprint.Of(record.vehicleType, tool.Centre + (Footprint.Heading(yaw) * ToolLayout.RotatorStandOff(record.vehicleType)), yaw);
+            return Footprint.Of(
+                record.vehicleType, tool.Centre + (Footprint.Heading(yaw) * ToolLayout.RotatorStandOff(record.vehicleType)), yaw);
         }
 
         if (record.IsFromConveyorBelt)
         {
             var reach = tool.Half.X - (ToolLayout.TunnelLength / 2) - ToolLayout.BeltPitch;
             var x = (place * ToolLayout.BeltPitch) - reach;
-            return x < reach + (ToolLayout.BeltPitch / 2) ? Footprint.Of(record.vehicleType, tool.Centre + (tool.Right * x), 0) : null;
+            return x < reach + (ToolLayout.BeltPitch / 2) ? Footprint.Of(
+                record.vehicleType, tool.Centre + (tool.Right * x), 0) : null;
         }
 
         var door = tool.GarageBuilding.At(0, 1);
         return !record.IsFromGarage ? tool
-            : place == 0 ? Footprint.Of(record.vehicleType, door + (tool.Forward * ToolLayout.GarageStandOff), Footprint.YawOf(tool.Forward))
+            : place == 0 ? Footprint.Of(
+                record.vehicleType, door + (tool.Forward * ToolLayout.GarageStandOff), Footprint.YawOf(tool.Forward))
             : null;
     }
 
@@ -97,7 +101,8 @@ internal static class ContactSheet
         Fill(canvas, paint, ground, vehicle.Record.isHideCar ? s_ink : s_colors[vehicle.Color % s_colors.Length]);
         var tip = ground.At(0, 0.75f);
         var foot = tip - (ground.Forward * 2 * ArrowSize);
-        SKPoint[] arrow = [.. new[] { tip, foot + (ground.Right * ArrowSize), foot - (ground.Right * ArrowSize) }.Select(at => new SKPoint(at.X, at.Y))];
+        SKPoint[] arrow = [.. new[] { tip, foot + (ground.Right * ArrowSize), foot - (ground.Right * ArrowSize) }.Select(
+            at => new SKPoint(at.X, at.Y))];
         using var builder = new SKPathBuilder();
         builder.AddPoly(arrow);
         using var path = builder.Detach();

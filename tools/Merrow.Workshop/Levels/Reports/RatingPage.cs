@@ -19,7 +19,9 @@ internal static class RatingPage
             File.WriteAllText(Path.Combine(folder, $"{set.Key}.svg"), Chart([.. set]));
             page.Append($"\n## The {set.Key} set\n\n![The curve]({set.Key}.svg)\n\n");
             page.AppendJoin("", Summary([.. set]).Select(line => $"- {line}\n"));
-            page.Append("\n| Level | Figure | Weave | Extras | Vehicles | Colours | Reference | Careless |\n|--:|---|---|---|--:|--:|--:|--:|\n");
+            page.Append(
+                "\n| Level | Figure | Weave | Extras | Vehicles | Colours | Reference | Careless |\n"
+                + "|--:|---|---|---|--:|--:|--:|--:|\n");
             page.AppendJoin("", set.Select(Row));
         }
 
@@ -36,7 +38,8 @@ internal static class RatingPage
         }
 
         if (Thinking(set) is var (reference, careless))
-            yield return $"From level {Rating.FirstThinkingLevel} on, the reference player wins {reference:P0} and the careless one {careless:P0}.";
+            yield return $"From level {Rating.FirstThinkingLevel} on, "
+                + $"the reference player wins {reference:P0} and the careless one {careless:P0}.";
     }
 
     /// <summary>Both players' averages over the levels in which thinking has to matter, if there are any.</summary>
@@ -63,17 +66,30 @@ internal static class RatingPage
         float X(int index) => MathF.Round(Left + ((index + 0.5f) * pitch), 1);
         static float Y(float share) => MathF.Round(Top + ((1 - share) * Height), 1);
         (string Color, string Text)[] legend =
-            [(Normal, "reference player's wins, %"), (Hard, "the same on hard levels"), (Careless, "careless player's wins, %"), (Vehicles, "vehicles")];
+            [(Normal, "reference player's wins, %"), (Hard, "the same on hard levels"), (Careless, "careless player's wins, %"),
+                (Vehicles, "vehicles")];
         string[] lines =
         [
-            $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 {Left + Width + 20} {Top + Height + 35}' font-family='sans-serif' font-size='13'>",
+            $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 {Left + Width + 20} {Top + Height + 35}' "
+                + "font-family='sans-serif' font-size='13'>",
             "<rect width='100%' height='100%' fill='#FFF'/>",
-            .. legend.Select((entry, i) => $"<circle cx='{Left + 6 + (i * 230)}' cy='22' r='6' fill='{entry.Color}'/><text x='{Left + 18 + (i * 230)}' y='27'>{entry.Text}</text>"),
-            .. Enumerable.Range(0, 5).Select(i => $"<path d='M{Left} {Y(i / 4f)}h{Width}' stroke='#DDD'/><text x='{Left - 8}' y='{Y(i / 4f) + 4}' text-anchor='end'>{i * 25}</text>"),
-            .. set.Select((rating, i) => $"<path d='M{X(i)} {Y(0)}V{Y(rating.Reference)}' stroke='{(rating.Level.Difficulty.isHardLevel ? Hard : Normal)}' stroke-width='{pitch * 0.75f:0.#}'/>"),
+            .. legend.Select(
+                (entry, i) =>
+                $"<circle cx='{Left + 6 + (i * 230)}' cy='22' r='6' fill='{entry.Color}'/>"
+                + $"<text x='{Left + 18 + (i * 230)}' y='27'>{entry.Text}</text>"),
+            .. Enumerable.Range(0, 5)
+                .Select(i =>
+                $"<path d='M{Left} {Y(i / 4f)}h{Width}' stroke='#DDD'/>"
+                + $"<text x='{Left - 8}' y='{Y(i / 4f) + 4}' text-anchor='end'>{i * 25}</text>"),
+            .. set.Select(
+                (rating, i) =>
+                $"<path d='M{X(i)} {Y(0)}V{Y(rating.Reference)}' "
+                + $"stroke='{(rating.Level.Difficulty.isHardLevel ? Hard : Normal)}' stroke-width='{pitch * 0.75f:0.#}'/>"),
             .. set.Select((rating, i) => $"<circle cx='{X(i)}' cy='{Y(rating.Careless)}' r='2' fill='{Careless}'/>"),
-            $"<polyline fill='none' stroke='{Vehicles}' stroke-width='2' points='{string.Join(' ', set.Select((rating, i) => $"{X(i)},{Y(rating.Level.Layout.vehicles.Count / 100f)}"))}'/>",
-            .. set.Index().Where(entry => entry.Item.Level.Number % 10 == 0).Select(entry => $"<text x='{X(entry.Index)}' y='{Y(0) + 20}' text-anchor='middle'>{entry.Item.Level.Number}</text>"),
+            $"<polyline fill='none' stroke='{Vehicles}' stroke-width='2' "
+                + $"points='{string.Join(' ', set.Select((rating, i) => $"{X(i)},{Y(rating.Level.Layout.vehicles.Count / 100f)}"))}'/>",
+            .. set.Index().Where(entry => entry.Item.Level.Number % 10 == 0).Select(
+                entry => $"<text x='{X(entry.Index)}' y='{Y(0) + 20}' text-anchor='middle'>{entry.Item.Level.Number}</text>"),
             "</svg>\n",
         ];
         return string.Join('\n', lines);

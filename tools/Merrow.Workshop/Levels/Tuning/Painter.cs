@@ -26,7 +26,8 @@ internal sealed class Painter(Recipe recipe, Draft draft, float pressure, Random
         var bays = draft.Bays;
         var blocked = Enumerable.Range(0, bays.Count).Where(IsBlocked).ToArray();
         random.Shuffle(blocked);
-        var vips = blocked.OrderBy(i => bays[i].Length).Take(recipe.Has(Extras.Vip) ? 1 + (recipe.Vehicles / VehiclesToAVip) : 0).ToList();
+        var vips = blocked.OrderBy(i => bays[i].Length).Take(recipe.Has(Extras.Vip) ? 1 + (recipe.Vehicles / VehiclesToAVip) : 0)
+            .ToList();
         var hidden = blocked.Except(vips).Select(i => bays[i].Group).Distinct()
             .SelectMany(group => blocked.Except(vips).Where(i => bays[i].Group == group))
             .Take(recipe.Has(Extras.HiddenCars) ? 2 * (int)MathF.Round(bays.Count * HiddenShare / 2) : 0)
@@ -86,7 +87,8 @@ internal sealed class Painter(Recipe recipe, Draft draft, float pressure, Random
         plan.ColorsFrom(0, string.Concat(Enumerable.Range(0, FirstColors).Select(Letter)));
         var (firstEntry, lastEntry) = (float.Lerp(50, 15, pressure), float.Lerp(99, 50, pressure));
         for (var color = FirstColors; color < recipe.Colors; color++)
-            plan.ColorsFrom((int)float.Lerp(firstEntry, lastEntry, (color - FirstColors + 1f) / (recipe.Colors - FirstColors)), $"{Letter(color)}");
+            plan.ColorsFrom((int)float.Lerp(firstEntry, lastEntry, (color - FirstColors + 1f) / (recipe.Colors - FirstColors)),
+                $"{Letter(color)}");
 
         // Each step sends one passenger of its colour at once, whether or not a vehicle for it is free.
         for (var step = 0; step < (pressure - 0.6f) * 10; step++)
