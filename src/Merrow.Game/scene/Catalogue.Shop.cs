@@ -12,6 +12,7 @@ internal static partial class Catalogue
         assets.AddElement<StartedKitModal>(ModalKeys.StartedKit);
         assets.AddElement<WeeklySaleModal>(ModalKeys.WeeklySale);
         assets.AddElement<ExtraSlotBoostModal>(ModalKeys.SlotBoostSale);
+        assets.AddElement<BusLocketModal>(ModalKeys.BusLocket);
         AddFastSale(ModalKeys.FastSale, FastSaleType.FastSale);
         AddFastSale(ModalKeys.MegaFastSale, FastSaleType.MegaFastSale);
         AddFastSale(ModalKeys.FastSaleLastOffer, FastSaleType.FastSaleLastOffer);

@@ -16,6 +16,7 @@ internal static partial class Catalogue
         RegisterThemes(assets);
         RegisterTools(assets);
         RegisterHud(assets);
+        RegisterRace(assets);
         RegisterRescue(assets);
         RegisterExplainers(assets);
         RegisterPopups(assets);

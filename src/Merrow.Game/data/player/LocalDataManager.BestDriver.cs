@@ -35,6 +35,10 @@ public sealed partial class LocalDataManager
     public bool BestDriver_HasShowSalePack => Race.HasShowSalePack;
     public bool BestDriver_HasBoughtSalePack => Race.HasBoughtSalePack;
 
+    /// <summary>The player has finished on the podium. Claiming the prize clears the tickets.</summary>
+    public bool BestDriver_HasUnclaimedPrize =>
+        BestDriver_PlayerHasWinEvent && GetBestDriverCurrentRankIndex(PlayerDriver) < PodiumPlaces;
+
     /// <summary>The races left today.</summary>
     public int BestDriver_PlayTurnCount => Race.MaxPlayTurn - Race.PlayTurnCount;
 

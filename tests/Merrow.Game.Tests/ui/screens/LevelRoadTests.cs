@@ -120,7 +120,7 @@ public sealed class LevelRoadTests
             save => save.AtLevel(level).PastTutorials().PastPopups().WithRemoveAds(),
             run => plan?.ReplaceLevels(run),
             [(RemoteKey.Themes, themes)],
-            screenSize: size).WaitForMenu();
+            screenSize: size).WaitForMenu().DismissPopups();
 
     private static MenuScreenPathNavigation.NodePathData NodeOnTop(TestGame game) => NodeAt(game, 0);
 

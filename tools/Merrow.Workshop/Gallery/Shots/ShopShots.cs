@@ -88,6 +88,16 @@ internal static class ShopShots
         Snap(studio, game, ModalKeys.WeeklySale, "one-bought");
     }
 
+    [Shot(ModalKeys.BusLocket)]
+    public static void Locket(Studio studio)
+    {
+        foreach (var (coins, state) in ((int, string?)[])[(360, null), (1170, "first-milestone"), (1890, "full")])
+        {
+            using var game = TestGame.StartShopping(save: save => save.WithOpenLocket(coins), screenSize: studio.Size);
+            Snap(studio, game, ModalKeys.BusLocket, state);
+        }
+    }
+
     [Shot(ModalKeys.PackSubscription)]
     public static void Subscriptions(Studio studio)
     {

@@ -24,7 +24,9 @@ public sealed class LiveOpsManager : BaseManager
             player.ResetDailyWheelOfFortuneData();
         }
 
-        if (!player.CheckResetAllBestDriverData()
+        // Either reset would take away a prize that is still to be claimed.
+        if (!player.BestDriver_HasUnclaimedPrize
+            && !player.CheckResetAllBestDriverData()
             && player.BestDriver_CanShowLiveOps
             && player.GetBestDriverDailyRemainingTime() <= 0)
         {

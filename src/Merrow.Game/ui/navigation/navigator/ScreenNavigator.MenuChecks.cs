@@ -1,4 +1,3 @@
-using Analytics;
 using Runtime.FeatureSystem;
 using static Analytics.Feature_FEATURES_TRACK;
 
@@ -182,6 +181,12 @@ public sealed partial class ScreenNavigator
         if (!Local.BestDriver_HasShowJoinRace && !Local.HasShownBestDriverFeatureUnlockedOnce)
             QueuePopup(DisplayBestDriverNewFeatureUnlockModalAsync);
 
+        if (!Local.BestDriver_IsRacing && Local.BestDriver_HasUnclaimedPrize)
+        {
+            QueuePopup(DisplayBestDriverModalAsync);
+            return;
+        }
+
         if (!Local.BestDriver_HasShowJoinRace || !Local.BestDriver_IsRacing)
         {
             QueuePopup(DisplayBestDriverStartModalAsync);
@@ -198,14 +203,7 @@ public sealed partial class ScreenNavigator
 
     private static void FinishRace()
     {
-        const int player = 0;
-        Tracker.LogEvent(new Feature_FEATURES_TRACK
-        {
-            action_type = ACTION_TYPE._action,
-            action_name = ACTION_NAME._finish,
-            feature_name = FEATURE_NAME._best_driver,
-            placement_id = Local.GetBestDriverCurrentRankIndex(player) + 1,
-        });
+        BestDriveView.Track(ACTION_NAME._finish, place: Local.GetBestDriverCurrentRankIndex(BestDriveView.PlayerDriver) + 1);
         Local.SetUpBestDriverState(BestDriverState.Cooldown);
     }
 

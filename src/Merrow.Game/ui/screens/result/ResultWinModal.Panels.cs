@@ -59,8 +59,7 @@ public sealed partial class ResultWinModal
 
         int held = Local.CurrentLocketCoins;
         int full = Milestone(SellPackType.BusLocket_2);
-        string state = held >= full ? "-full" : held >= Milestone(SellPackType.BusLocket_1) ? "-half" : "";
-        _locketIcon.Sprite = Sprite.Load($"offer-icons/bus-locket{state}");
+        _locketIcon.Sprite = Sprite.Load(BusLocketModal.IconOf(held, Milestone(SellPackType.BusLocket_1), full));
         _locketProgress.Show(held, full);
         int after = held + Constant.BUS_LOCKET_WIN_ADDED_LOCKET_COINS;
         Tween.Count(held, after, RunPanelDuration, coins => _locketProgress.Show(coins, full)).After(RunPanelDelay).For(this);

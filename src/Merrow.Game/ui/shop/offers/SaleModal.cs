@@ -57,7 +57,7 @@ public abstract class SaleModal : AwaitableModal<ModalData>
         return new PackShelf(place, _placement, InnerWidth, 340);
     }
 
-    private Dialog BuildDialog(string titleKey, float height, Tone tone, float footer, string illustration, float pictureHeight)
+    protected Dialog BuildDialog(string titleKey, float height, Tone tone, float footer, string illustration, float pictureHeight)
     {
         var dialog = Element.Dialog(titleKey, height, tone, footer).At(0, -30);
         dialog.CloseButton.Clicked += OnClickCloseButton;

@@ -34,7 +34,10 @@ public sealed partial class MenuScreenHomePanel
 
     private static void OnClickBestDriverButton() =>
         OpenFeature(
-            Player.BestDriver_IsRacing ? Constant.MODAL_BEST_DRIVER : ModalKeys.BestDriverStart, FEATURE_NAME._best_driver);
+            Player.BestDriver_IsRacing || Player.BestDriver_HasUnclaimedPrize
+                ? Constant.MODAL_BEST_DRIVER
+                : ModalKeys.BestDriverStart,
+            FEATURE_NAME._best_driver);
 
     private static void OnClickBestDriverSaleButton() => Open(ModalKeys.BestDriverSale);
 
