@@ -7,7 +7,7 @@ namespace Runtime.Composition;
 /// <summary>The game's one scene, which holds both the menu and the level.</summary>
 public static partial class GameScene
 {
-    public const string Key = "GameScene";
+    public const string Key = Constant.SCENE_GAME;
 
     internal static void Build()
     {

@@ -1,4 +1,5 @@
 using Merrow.Platform;
+using Quenra;
 using Runtime.Ads;
 
 namespace Runtime.Composition;
@@ -14,6 +15,7 @@ public static class MerrowGame
         run.Services.Add<IAdPresenter>(new HouseAdPresenter());
         run.Services.Add<IShortToast>(new ShortToast());
         Catalogue.Register(run.Assets);
+        EventBusUtil.Initialize();
     }
 
     /// <summary>Loads the scene, whose start-up behaviour takes it from there.</summary>

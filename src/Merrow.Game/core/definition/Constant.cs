@@ -22,9 +22,9 @@ public static partial class Constant
     public const string PLAYER_QUEST_COLLECTION = "player_quest";
     public const string PLAYER_LIVEOPS_COLLECTION = "player_live_ops";
     public const string DATA_SAVED_FOLDER = "/Save/";
-    public const string DATA_SAVE_PATH_FORMAT = "/Save/{0}.bo";
+    public const string DATA_SAVE_PATH_FORMAT = DATA_SAVED_FOLDER + "{0}.bo";
     public const int TIME_SAVE_DATA = 500;
-    public const int TIME_SAVE_DATA_IN_MILLISECONDS = 500;
+    public const int TIME_SAVE_DATA_IN_MILLISECONDS = TIME_SAVE_DATA;
 
     // Live events and offers. Durations are in seconds unless the name says otherwise.
     public const int BUS_SUPPORT_KIT_EXPIRED_DURATION = 5 * TIME_OF_A_DAY_IN_SECONDS;

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quenra;
 
 /// <summary>
@@ -28,10 +30,6 @@ public sealed class ServiceLocator : Behaviour
             return configurer.Container;
         }
     }
-
-    private ServiceLocator? Next => this == s_global.Value
-        ? null
-        : Object.Parent?.GetInParents<ServiceLocator>().OrNull() ?? ForSceneOf(this);
 
     /// <summary>The nearest locator on a behaviour's object or above it.</summary>
     public static ServiceLocator For(Behaviour behaviour) =>
@@ -75,7 +73,7 @@ public sealed class ServiceLocator : Behaviour
 
         // Two locators of one scene each name the other as next, so a chain that comes round goes on to the global one.
         HashSet<ServiceLocator>? asked = null;
-        for (var next = Next; next is not null; next = next.Next)
+        for (var last = this; last.TryGetNextInHierarchy(out var next); last = next)
         {
             if (!(asked ??= [this]).Add(next))
                 return Global.TryGet(out service);
@@ -119,6 +117,12 @@ public sealed class ServiceLocator : Behaviour
             s_ofScene.Value = this;
         else
             Log.Error("ServiceLocator.ConfigureForScene: Another ServiceLocator is already configured for this scene");
+    }
+
+    private bool TryGetNextInHierarchy([NotNullWhen(true)] out ServiceLocator? next)
+    {
+        next = this == s_global.Value ? null : Object.Parent?.GetInParents<ServiceLocator>().OrNull() ?? ForSceneOf(this);
+        return next is not null;
     }
 
     private T Require<T>(string failure)

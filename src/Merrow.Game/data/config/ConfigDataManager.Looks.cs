@@ -1,5 +1,3 @@
-using Analytics;
-
 namespace Runtime.Manager.Data;
 
 public sealed partial class ConfigDataManager
@@ -40,14 +38,4 @@ public sealed partial class ConfigDataManager
 
     private MenuThemeScriptableObject MenuTheme(string themeName) =>
         _menuThemeDictionary.GetValueOrDefault(themeName) ?? _menuThemeDictionary[nameof(BackgroundThemeType.DefaultTheme)];
-
-    private void InitBackgroundThemesData(CancellationToken cancellationToken)
-    {
-        _backgroundThemesData = BackgroundThemeData.ParseRanges(FirebaseManager.Instance.LevelBackgroundThemes);
-        foreach (var name in Enum.GetNames<BackgroundThemeType>())
-        {
-            var key = string.Format(Constant.ADDRESSABLE_MENU_THEME_FORMAT, name);
-            _menuThemeDictionary.TryAdd(name, LoadTable<MenuThemeScriptableObject>(key, cancellationToken));
-        }
-    }
 }

@@ -151,7 +151,7 @@ public sealed partial class LocalDataManager
 
     public void ResetNewWeek(DateTime time) => PlayerService.Player.ResetNewWeek(time);
 
-    /// <summary>One item for each configured quest. A quest under way keeps its progress and the goal it began with.</summary>
+    /// <summary>One item for each configured quest. One that is already saved stays as it is.</summary>
     private static List<PlayerQuestItemData> GetSyncedQuestsData(
         IEnumerable<QuestConfigItem> items, List<PlayerQuestItemData> saved) =>
         [.. items.Select(item => saved.Find(quest => quest.Id == item.id) ?? new(item.id, item.GetQuestRequiredValue()))];

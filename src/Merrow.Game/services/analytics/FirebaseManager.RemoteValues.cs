@@ -8,7 +8,6 @@ public sealed partial class FirebaseManager
 {
     private const int NoUserType = -1;
     private const int DefaultAdsInterval = 20;
-    private const string DefaultThemes = "1-150-0";
     private const string PlaceholderBiddingId = "0000000000000000/0000000000";
 
     // A value's type, int or string, says how its key is fetched and cached.
@@ -21,7 +20,7 @@ public sealed partial class FirebaseManager
         [RemoteKey.Features] = Constant.FEATURE_UNLOCKED_VALUES,
         [RemoteKey.D7Features] = Constant.IAP_SCENATIO_D7_FEATURE_UNLOCKED_VALUES,
         [RemoteKey.PurchaseFeatures] = Constant.IAP_SCENARIO_FEATURE_UNLOCKED_VALUES,
-        [RemoteKey.Themes] = DefaultThemes,
+        [RemoteKey.Themes] = Constant.LEVEL_BACKGROUND_THEMES,
         [RemoteKey.LowestVersion] = AppInfo.Version,
         [RemoteKey.NewestVersion] = AppInfo.Version,
         [RemoteKey.DiscountUser] = 0,

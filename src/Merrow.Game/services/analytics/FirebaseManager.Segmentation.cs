@@ -5,7 +5,8 @@ namespace Analytics;
 // Sorts a new player into a segment by their campaign, then has the remote values confirm that segment's scenario.
 public sealed partial class FirebaseManager
 {
-    private const int PollSeconds = 300;
+    private const float PollSeconds = Constant.FIREBASE_SEGMENTATION_REMOTE_CONFIG_CHECK_DURATION;
+    private const float PollInterval = Constant.FIREBASE_SEGMENTATION_REMOTE_CONFIG_CHECK_DELAY;
 
     private CancellationTokenSource? checkSegmentationCancellationTokenSource;
 
@@ -65,9 +66,9 @@ public sealed partial class FirebaseManager
     {
         await Wait.NextFrame(token);
         TryFetchAsync(confirm).Forget();
-        for (var second = 0; second < PollSeconds; second++)
+        for (var waited = 0f; waited < PollSeconds; waited += PollInterval)
         {
-            await Wait.RealSeconds(1, token);
+            await Wait.RealSeconds(PollInterval, token);
             TryFetchAsync(confirm).Forget();
         }
     }

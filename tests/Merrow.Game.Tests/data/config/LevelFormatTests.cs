@@ -20,6 +20,21 @@ public class LevelFormatTests
     }
 
     [Fact]
+    public void TheSelfChecksAcceptTheShippedKeysButNotVectorsTooLargeToComeBack()
+    {
+        using var run = new TestRun();
+        IEnumerable<string> Verdicts() =>
+            run.Logged.Select(entry => entry.Message).Where(line => !line.Contains(" Vector: ")).Distinct();
+
+        new SceneObject("Numbers").Add(() => new IntegerEncryptorCheck(minValue: 0, maxValue: 100, maxLevel: Level));
+        new SceneObject("Angles").Add(() => new Vector3EncryptorCheck(count: 50, reach: 360));
+        Assert.Equal(["No collisions found."], Verdicts());
+
+        new SceneObject("Far away").Add(() => new Vector3EncryptorCheck(count: 50, reach: 1e8f));
+        Assert.Contains("Can not accept this encryption!", Verdicts());
+    }
+
+    [Fact]
     public void ALayoutComesBackFromItsStoredForm()
     {
         var rotator = Constant.VEHICLE_HANDLING_ROTATOR_GUIDS[1];

@@ -44,7 +44,7 @@ public partial class CarEntity
         }
         else if (!GameDirector.BusStopSlotManager.HasAvailableBusStopSlot)
         {
-            ToastManager.Instance.Show(LocalizationUtils.GetGeneralLocalized("Parking Full Slots"));
+            ToastManager.Instance.Show(LocalizationUtils.GetGeneralLocalized(LocalizeKeys.PARKING_FULL_SLOTS));
         }
         else if (IsFromConveyorBelt)
         {

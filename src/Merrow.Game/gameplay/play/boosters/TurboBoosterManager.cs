@@ -4,7 +4,7 @@ namespace Runtime.Gameplay.Manager;
 public sealed class TurboBoosterManager : BoosterManager
 {
     private const float FanfareDuration = 1.5f;
-    private const int TurboDuration = 60;
+    private const int TurboDuration = (int)Constant.BOOSTED_GAME_SPEED_DURATION;
     private const int NormalSpeed = 1;
     private const int TurboSpeed = 2;
 

@@ -11,10 +11,28 @@ public partial class GameDirector
     /// The events through which managers, entities, saved data and screens talk. Anybody may raise one, with
     /// <c>?.Invoke</c>; its handlers run at once, in the order they were added.
     /// </summary>
-    public sealed partial class GameEventDispatcher
+    public sealed class GameEventDispatcher
     {
         /// <summary>A passenger has joined the queue; the number is its place among all spawned in the level.</summary>
         public Action<int>? PassengerSpawned { get; set; }
+
+        /// <summary>A tapped vehicle has set off for a slot.</summary>
+        public Action<CarEntity>? CarPickedUpAndMoved { get; set; }
+
+        /// <summary>A vehicle was tapped while the helicopter waits for one.</summary>
+        public Action<CarEntity>? CarPickedUpOnVipClean { get; set; }
+
+        /// <summary>The helicopter has set a vehicle down in the VIP slot.</summary>
+        public Action<CarEntity>? CarPlacedOnVipSlot { get; set; }
+
+        /// <summary>A full vehicle starts to leave its slot.</summary>
+        public Action<CarEntity>? CarLeftBusStop { get; set; }
+
+        /// <summary>A vehicle has left its belt or rotator.</summary>
+        public Action<CarEntity>? ConveyedCarMovedOut { get; set; }
+
+        /// <summary>A vehicle has reached the exit and is about to go back to the pool.</summary>
+        public Action<CarEntity>? CarDestroyed { get; set; }
 
         /// <summary>A passenger has left to board; the point is where the last one in the queue stands, or zero.</summary>
         public Action<Vector3>? PassengerLeftQueue { get; set; }

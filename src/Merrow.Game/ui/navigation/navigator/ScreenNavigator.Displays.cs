@@ -95,7 +95,7 @@ public sealed partial class ScreenNavigator
     private Task DisplayBestDriverModalAsync() => Display(Constant.MODAL_BEST_DRIVER);
 
     private Task DisplayRateUsPopupAsync() =>
-        Display(Local.RealCurrentLevel == FirstRateUsLevel ? ModalKeys.RateUs : ModalKeys.RerateUs);
+        Display(Local.RealCurrentLevel == Constant.RATE_US_LEVEL ? ModalKeys.RateUs : ModalKeys.RerateUs);
 
     private Task DisplayBestDriverNewFeatureUnlockModalAsync() => Announce(FeatureType.BestDriver, () =>
     {

@@ -11,8 +11,9 @@ public sealed partial class ScreenNavigator
 
     public ScreenNavigator()
     {
-        _screens = Canvas.Create("ScreensContainer", Layers.Screens, Object).Add(() => new ScreenContainer(MainScreen.Key));
-        _modals = Canvas.Create("ModalsContainer", Layers.Modals, Object)
+        _screens = Canvas.Create(Constant.SCREEN_CONTAINER_LAYER_NAME, Layers.Screens, Object)
+            .Add(() => new ScreenContainer(MainScreen.Key));
+        _modals = Canvas.Create(Constant.MODAL_CONTAINER_LAYER_NAME, Layers.Modals, Object)
             .Add(() => new ModalContainer(owner => new CustomModalBackdrop(owner)));
     }
 }

@@ -6,9 +6,6 @@ namespace Runtime.UI;
 // Which popups are due when the player arrives in the menu.
 public sealed partial class ScreenNavigator
 {
-    private const int FirstRateUsLevel = 4;
-    private const int LevelsBetweenRateUs = 5;
-
     /// <param name="state"><see cref="MenuAfterWinState"/> or <see cref="MenuWithoutWinState"/>.</param>
     public void CheckToShowMenuScreenAwaitablePopUps(int state)
     {
@@ -135,8 +132,8 @@ public sealed partial class ScreenNavigator
 
     private void CheckToShowRateUsModal()
     {
-        int levelsSinceFirst = Local.RealCurrentLevel - FirstRateUsLevel;
-        if (levelsSinceFirst >= 0 && levelsSinceFirst % LevelsBetweenRateUs == 0 && Local.CanShowRateUs)
+        int levelsSinceFirst = Local.RealCurrentLevel - Constant.RATE_US_LEVEL;
+        if (levelsSinceFirst >= 0 && levelsSinceFirst % Constant.RATE_US_REPEAT_RATE == 0 && Local.CanShowRateUs)
             QueuePopup(DisplayRateUsPopupAsync);
     }
 

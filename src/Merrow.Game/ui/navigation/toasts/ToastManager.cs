@@ -3,8 +3,6 @@ namespace Runtime.Manager.Toast;
 /// <summary>Shows short messages over the interface, reusing the toasts that have finished.</summary>
 public sealed partial class ToastManager : MonoSingleton<ToastManager>
 {
-    private const float RewardToastGap = 1;
-
     private readonly Dictionary<ToastVisualType, Queue<Toast>> _toastQueuesDictionary = [];
 
     public void Show(string toastContent) =>
@@ -23,7 +21,7 @@ public sealed partial class ToastManager : MonoSingleton<ToastManager>
         foreach (string text in texts)
         {
             Show(text);
-            await Wait.Seconds(RewardToastGap, Lifetime);
+            await Wait.Seconds(Constant.DISPLAY_RESOURCE_TOAST_BETWEEN_DELAY, Lifetime);
         }
     }
 

@@ -5,8 +5,6 @@ namespace Runtime.UI;
 /// <summary>Asks for stars. A good rating goes on to the store's own review; a poor one is only noted.</summary>
 public sealed partial class RateUsModal : AwaitableModal<ModalData>
 {
-    private const int GoodRating = 4;
-
     private int _selectedStarCount;
 
     public static void OpenRating() => RequestReview().Forget();
@@ -43,7 +41,7 @@ public sealed partial class RateUsModal : AwaitableModal<ModalData>
 
     private void OnClickSubmitButton()
     {
-        if (_selectedStarCount < GoodRating)
+        if (_selectedStarCount < Constant.RATE_GOOD_MARK_THRESHOLD)
         {
             DataManager.Local.ApplyRateUsBad();
             Close(playAnimation: true);
