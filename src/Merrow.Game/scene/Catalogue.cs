@@ -22,6 +22,7 @@ internal static partial class Catalogue
         RegisterPopups(assets);
         RegisterQuests(assets);
         RegisterShop(assets);
+        RegisterWheel(assets);
         RegisterWidgets(assets);
     }
 }

@@ -2,7 +2,7 @@ using Analytics;
 
 namespace Runtime.UI;
 
-/// <summary>The menu's own counters of coins and boosters, shown while the shared resource bar is switched off.</summary>
+/// <summary>The counters of coins and boosters of the menu and the wheel, shown while the shared resource bar is switched off.</summary>
 public sealed class MenuResourcePanel : Behaviour
 {
     private const string UnlockAnimationTrigger = "Unlock";
@@ -61,11 +61,19 @@ public sealed class MenuResourcePanel : Behaviour
             _coins.Count(-change.resourceNumber, isSilent: true);
     }
 
-    /// <summary>Puts the boosters in the order in which they unlock.</summary>
+    /// <summary>Shows the boosters that the level has unlocked, in the order in which they unlock.</summary>
+    public void ShowUnlockedBoosters()
+    {
+        foreach (var (type, button) in _boosters.OrderBy(booster => UnlockLevelOf(booster.Type)))
+        {
+            button.Object.MoveToLastSibling();
+            button.SetActive(DataManager.Local.RealCurrentLevel >= UnlockLevelOf(type));
+        }
+    }
+
     public void SetUpBuyBoosterTransforms()
     {
-        foreach (var (_, button) in _boosters.OrderBy(booster => UnlockLevelOf(booster.Type)))
-            button.Object.MoveToLastSibling();
+        ShowUnlockedBoosters();
         SetUpBuyBoosterAnimations();
     }
 

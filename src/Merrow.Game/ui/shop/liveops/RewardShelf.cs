@@ -15,10 +15,10 @@ public sealed class RewardShelf(float tileSize, Tone? tone = null) : Behaviour
     }
 
     /// <summary>Lets each part of the reward, or of a multiple of it, rise from its tile and fade.</summary>
-    public void Rise(PackContents granted, bool dimsForBoosters)
+    public void Rise(PackContents granted, bool dimsForBoosters, bool showsAmounts = true)
     {
         foreach (var (tile, item) in (_row?.Tiles ?? []).Zip(ItemsOf(granted)))
-            ResourceHUD.Instance.SpawnVFXVisualFade(item.Name, item.Amount, showTxt: true, tile.Icon, item.IsBooster && dimsForBoosters);
+            ResourceHUD.Instance.SpawnVFXVisualFade(item.Name, item.Amount, showsAmounts, tile.Icon, item.IsBooster && dimsForBoosters);
     }
 
     private static List<Item> ItemsOf(PackContents reward) =>

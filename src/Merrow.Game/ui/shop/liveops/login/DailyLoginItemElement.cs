@@ -18,7 +18,7 @@ public sealed class DailyLoginItemElement : Behaviour
         Reward = reward;
         _defaultTone = isGrand ? Palette.Purple : Palette.Blue;
         var size = Element.Size;
-        _currentDayHighlightImageObject = Element.Patch(0, 0, Palette.Green.Base, 48).Fill(-9).Element;
+        _currentDayHighlightImageObject = Element.Patch(size.X, size.Y, Palette.Green.Base, 48).Fill(-9).Element;
         _background = Element.Card(0, 0).Fill();
         _fxLightImageObject = Element.Glow(size.Y * 0.9f, Color.White.WithAlpha(0.7f)).At(isGrand ? -280 : 0, -15);
         Element.Patch(size.X - 36, 58, Palette.Ink.WithAlpha(0.22f), 22).Docked(Anchor.Top, 0, -18);
@@ -31,7 +31,7 @@ public sealed class DailyLoginItemElement : Behaviour
         if (isGrand)
             Element.Picture(Icons.Chest(Icons.ChestTiers, isOpen: true), 220).At(-280, -28).Bobbing(5);
 
-        _claimedPanelObject = Element.Patch(0, 0, Palette.Ink.WithAlpha(0.5f), 38).Fill(0, 0, 0, 6);
+        _claimedPanelObject = Element.Patch(size.X, size.Y, Palette.Ink.WithAlpha(0.5f), 38).Fill(0, 0, 0, 6);
         _claimedPanelObject.Picture(Icons.Tick, 150).At(0, -20);
     }
 
