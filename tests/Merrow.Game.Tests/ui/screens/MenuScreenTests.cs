@@ -26,7 +26,7 @@ public sealed class MenuScreenTests
         Assert.Contains("540", game.Texts);
         Assert.False(game.CanTap("Play") || game.CanTap("Shop"));
 
-        game.WaitForMenu().Play(1);
+        game.WaitForMenu().DismissPopups().Play(1);
         Assert.False(rewards.IsActive);
         Assert.Equal(game.Coins, game.ShownCoins);
         Assert.Contains("630", game.Texts);

@@ -56,7 +56,7 @@ public sealed partial class MenuScreenHomePanel : MenuScreenPanel
         GameActionType.FastSalePackTriggered or GameActionType.FastSalePackUpdated or GameActionType.MegaFastSalePackUpdated =>
             SetUpFastSaleButtons,
         GameActionType.BusLocketPackTriggered or GameActionType.BusLocketPackBought => SetUpBusLocketButton,
-        GameActionType.BusSupportKitPackTriggered => SetUpBusSupportKitButton,
+        GameActionType.BusSupportKitPackTriggered or GameActionType.BusSupportKitCompleted => SetUpBusSupportKitButton,
         GameActionType.WeeklyPackTriggered or GameActionType.WeeklyPackUpdated => SetUpWeeklySaleButton,
         GameActionType.WheelOfFortuneUpdated or GameActionType.WheelOfFortuneTriggered => SetUpLunarNewYearButton,
         GameActionType.WheelOfFortuneSalePackUpdated => SetUpLunarNewYearSaleButton,

@@ -39,7 +39,7 @@ public sealed partial class WheelOfFortuneModal
         _progressLocks = [.. Enumerable.Range(0, Config.GetWheelOfFortuneMaxSpinCount() + 1).Select(turn => AddLock(ladder, turn))];
 
         _controls = _wheelPanel.Box("Controls");
-        _progressText = _controls.Surface(Skins.Groove(Palette.Night, 88), 400, 88).At(0, -505)
+        _progressText = _wheelPanel.Surface(Skins.Groove(Palette.Night, 88), 380, 88).At(65, -452)
             .Number("", 54, 350).WithSprites(Sprite.Load(Icons.Dynamite)).Sized(350, 110);
         _spinButton = _controls.GoButton("Spin", 460, 170).At(0, -665);
         _spinButton.Clicked += OnClickSpinButton;
