@@ -45,7 +45,13 @@ public sealed class RaceTests
         game.Play(3);
         Assert.True(game.CanTap("Join Race") && Player.BestDriver_HasNotification);
 
-        TestGame WinALevel() => game.Tap("Race On").WaitForTransition().WaitForLevel().WinLevel().Tap("Claim").WaitForModal(Race);
+        // The win's dynamite brings the wheel up first.
+        TestGame WinALevel()
+        {
+            game.Tap("Race On").WaitForTransition().WaitForLevel().WinLevel().Tap("Claim").WaitForTransition().WaitForMenu();
+            Assert.Contains(game.Popups(), key => key == Race);
+            return game;
+        }
     }
 
     [Theory]

@@ -15,12 +15,6 @@ public sealed partial class ScreenNavigator
         Window? opened = null;
         try
         {
-            if (!Run.Current.Assets.Has(key))
-            {
-                Log.Warning($"Skipping the popup {key}, which has no template.");
-                return;
-            }
-
             await LoadModal(new WindowOptions(key, OnLoaded: window => opened = window), data);
         }
         finally
