@@ -52,11 +52,10 @@ public sealed class PassengerFigure : Behaviour, IFrameUpdate
         set => _body.Flash = value;
     }
 
-    public bool IsVip
-    {
-        get => _body.Mesh == PassengerMeshes.Vip;
-        set => _body.Mesh = value ? PassengerMeshes.Vip : PassengerMeshes.Plain;
-    }
+    public void ChangeVIPStatus(bool isVip) => _body.Mesh = isVip ? PassengerMeshes.Vip : PassengerMeshes.Plain;
+
+    /// <summary>Lets the clips play, or freezes the body as it is.</summary>
+    public void ChangeBodyAnimationStatus(bool isPlaying) => Enabled = isPlaying;
 
     /// <summary>Starts a looping clip. At speed 1, <see cref="Move"/> takes two steps a second.</summary>
     public void Play(string clip, float speed = 1)

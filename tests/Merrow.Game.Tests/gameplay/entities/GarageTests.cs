@@ -35,6 +35,23 @@ public class GarageTests
         Assert.Equal(("02", true), (Part<ToolCounter>().Text, Part<GarageBuilding>().IsStanding));
     }
 
+    [Theory]
+    [InlineData("A4 A4")]
+    [InlineData("A4")]
+    public void Held_shut_by_a_neighbour_it_does_not_wait_for_a_vehicle_that_has_left(string load)
+    {
+        using var game = TestGame.StartBoard(new LevelPlan().Garage(0, -3, 0, load).Garage(1.6f, 0.5f, 0, "A4"));
+        var (first, neighbours) = ((CarEntity)Garages[0].DisplayedPickableVehicle!, game.Vehicles[^1]);
+
+        game.Tap(first).PlayUntil(() => !game.Vehicles.Contains(first));
+        Assert.True(Garages[0].IsBeingCollidable);
+        Assert.Null(Garages[0].DisplayedPickableVehicle);
+        Assert.Equal(Garages[0].CanSpawnMore, Part<GarageBuilding>().IsStanding);
+
+        game.Tap(neighbours).WaitUntilStill();
+        Assert.False(Garages[0].CanSpawnMore);
+    }
+
     [Fact]
     public void It_stays_shut_until_the_last_vehicle_has_left_its_bay()
     {

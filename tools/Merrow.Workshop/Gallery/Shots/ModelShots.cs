@@ -130,7 +130,8 @@ internal static class ModelShots
 
     private static PassengerFigure Passenger(SceneObject parent, Color color, string clip, bool isVip = false)
     {
-        var figure = parent.Child("Passenger").Add(() => new PassengerFigure { Color = color, IsVip = isVip });
+        var figure = parent.Child("Passenger").Add(() => new PassengerFigure { Color = color });
+        figure.ChangeVIPStatus(isVip);
         figure.Play(clip);
         if (isVip)
             figure.Anchor.Model("Crown", PassengerMeshes.Crown);

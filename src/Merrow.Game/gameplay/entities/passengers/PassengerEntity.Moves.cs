@@ -76,9 +76,9 @@ public sealed partial class PassengerEntity
             await Wait.NextFrame(cancellationToken);
         }
 
+        DisplayedPassengerBonusCoin?.TriggerClaim(isLastPassenger);
         PlaceToCarSeat(passengerAttachedSeatTransform);
         onCompletedMovingAction?.Invoke();
-        DisplayedPassengerBonusCoin?.TriggerClaim(isLastPassenger);
         AudioController.Instance.PlaySoundEffect(AudioConstants.PASSENGER_GET_IN_CAR);
     }
 

@@ -39,10 +39,10 @@ public sealed partial class PassengerEntity : Entity<PassengerModel, PassengerMo
     public void UpdateSortedVisual(int sortedColorCode, CancellationToken cancellationToken)
     {
         ChangeColorCode(sortedColorCode);
-        _meshVisual.IsVip = OwnerModel.IsVIP;
+        _meshVisual.ChangeVIPStatus(OwnerModel.IsVIP);
         if (!OwnerModel.IsVIP)
         {
-            GiveBack(ref _vipEffectObject);
+            DisposeVIPEffectObject();
         }
         else if (_vipEffectObject is null)
         {
@@ -60,6 +60,7 @@ public sealed partial class PassengerEntity : Entity<PassengerModel, PassengerMo
         base.ExecuteInitialize();
         ChangeColorCode(OwnerModel.ColorCode);
         _currentPlayingAnimationName = null;
+        _meshVisual.ChangeBodyAnimationStatus(isPlaying: true);
     }
 
     protected override void ExecuteDispose()
@@ -67,6 +68,7 @@ public sealed partial class PassengerEntity : Entity<PassengerModel, PassengerMo
         base.ExecuteDispose();
         ResetSetUpAppearance();
         _currentPlayingAnimationName = null;
+        _meshVisual.ChangeBodyAnimationStatus(isPlaying: false);
         ShowPop(0f);
         DisplayedPassengerEmoji?.Dispose();
         DisplayedPassengerBonusCoin?.Dispose();
@@ -91,16 +93,19 @@ public sealed partial class PassengerEntity : Entity<PassengerModel, PassengerMo
     private async Task RunSetUpAppearanceAsync(CancellationToken cancellationToken)
     {
         ResetSetUpAppearance();
-        _meshVisual.IsVip = OwnerModel.IsVIP;
+        _meshVisual.ChangeVIPStatus(OwnerModel.IsVIP);
         if (OwnerModel.IsHidden)
         {
-            _hiddenEffectObject = await WearAsync(Constant.GetPassengerHiddenEffectObjectKey(), cancellationToken);
+            await CreateHiddenEffectObjectAsync(cancellationToken);
         }
         else if (OwnerModel.IsVIP)
         {
             await CreateVIPEffectObjectAsync(cancellationToken);
         }
     }
+
+    private async Task CreateHiddenEffectObjectAsync(CancellationToken cancellationToken) =>
+        _hiddenEffectObject = await WearAsync(Constant.GetPassengerHiddenEffectObjectKey(), cancellationToken);
 
     private async Task CreateVIPEffectObjectAsync(CancellationToken cancellationToken) =>
         _vipEffectObject = await WearAsync(Constant.GetPassengerVIPEffectObjectKey(), cancellationToken);
@@ -122,14 +127,18 @@ public sealed partial class PassengerEntity : Entity<PassengerModel, PassengerMo
 
     private void ResetSetUpAppearance()
     {
-        GiveBack(ref _hiddenEffectObject);
-        GiveBack(ref _vipEffectObject);
+        DisposeHiddenEffectObject();
+        DisposeVIPEffectObject();
     }
+
+    private void DisposeHiddenEffectObject() => GiveBack(ref _hiddenEffectObject);
+
+    private void DisposeVIPEffectObject() => GiveBack(ref _vipEffectObject);
 
     private void UpdateHiddenStatus()
     {
         OwnerModel.UpdateHiddenStatus();
-        GiveBack(ref _hiddenEffectObject);
+        DisposeHiddenEffectObject();
         ChangeColorCode(OwnerModel.ColorCode);
     }
 

@@ -3,13 +3,13 @@ namespace Runtime.Gameplay;
 /// <summary>The rectangle of lanes around the car park. Its top edge is the road in front of the slots.</summary>
 public readonly record struct RingRoad(float Left, float Right, float Bottom, float Top)
 {
-    public Vector3 TopLeft => new(Left, 0f, Top);
+    public Vector3 CarParkingAreaTopLeftPoint => new(Left, 0f, Top);
 
-    public Vector3 TopRight => new(Right, 0f, Top);
+    public Vector3 CarParkingAreaTopRightPoint => new(Right, 0f, Top);
 
-    public Vector3 BottomRight => new(Right, 0f, Bottom);
+    public Vector3 CarParkingAreaBottomRightPoint => new(Right, 0f, Bottom);
 
-    public Vector3 BottomLeft => new(Left, 0f, Bottom);
+    public Vector3 CarParkingAreaBottomLeftPoint => new(Left, 0f, Bottom);
 
     /// <summary>
     /// The way of a vehicle that drives straight on until it meets a lane, and then round to the top edge.
@@ -29,10 +29,10 @@ public readonly record struct RingRoad(float Left, float Right, float Bottom, fl
 
         var crossing = (position + (direction * nearest)) with { Y = 0f };
         return nearest == top ? [crossing]
-            : nearest == right ? [crossing, TopRight]
-            : nearest != bottom ? [crossing, TopLeft]
-            : crossing.X >= (Left + Right) / 2 ? [crossing, BottomRight, TopRight]
-            : [crossing, BottomLeft, TopLeft];
+            : nearest == right ? [crossing, CarParkingAreaTopRightPoint]
+            : nearest != bottom ? [crossing, CarParkingAreaTopLeftPoint]
+            : crossing.X >= (Left + Right) / 2 ? [crossing, CarParkingAreaBottomRightPoint, CarParkingAreaTopRightPoint]
+            : [crossing, CarParkingAreaBottomLeftPoint, CarParkingAreaTopLeftPoint];
     }
 
     /// <summary>Where the line of a slot meets the top edge, if it does.</summary>

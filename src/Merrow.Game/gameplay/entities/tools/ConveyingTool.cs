@@ -38,7 +38,7 @@ public abstract class ConveyingTool : VehicleHandlingTool
     {
         while (true)
         {
-            var isStopped = IsAnyCarOff();
+            var isStopped = CheckStopConveyorBeltMovement();
             ShowStopped(isStopped);
             if (!isStopped)
             {
@@ -49,7 +49,7 @@ public abstract class ConveyingTool : VehicleHandlingTool
         }
     }
 
-    private bool IsAnyCarOff()
+    private bool CheckStopConveyorBeltMovement()
     {
         foreach (var car in ConveyedCars.Values)
         {

@@ -17,7 +17,7 @@ public sealed partial class ConveyorBeltEntity
     private readonly float _tunnelX;
 
     private readonly ExitWatch[] _exits;
-    private readonly ToolCounter _counter;
+    private readonly ToolCounter _leftConveyedVehiclesNumberText;
     private readonly ConveyorBeltArrowVisual _conveyorBeltArrowVisual;
 
     /// <param name="places">How many vehicles fit between the middles of its tunnels.</param>
@@ -28,7 +28,8 @@ public sealed partial class ConveyorBeltEntity
         _conveyorBeltArrowVisual = Object.Child("Arrows").Add(() => new ConveyorBeltArrowVisual(places));
         AddTunnel(-_tunnelX, yaw: 0f);
         AddTunnel(_tunnelX, yaw: 180f);
-        _counter = Object.Child("Sign").At(_tunnelX + 0.1f, ToolMeshes.TunnelHeight + 0.36f, -0.2f).Add<ToolCounter>();
+        _leftConveyedVehiclesNumberText =
+            Object.Child("Sign").At(_tunnelX + 0.1f, ToolMeshes.TunnelHeight + 0.36f, -0.2f).Add<ToolCounter>();
 
         var outerX = _tunnelX - BeltPitch;
         _exits = [Watch(0f), Watch(-outerX), Watch(outerX)];

@@ -10,7 +10,7 @@ public sealed partial class ConveyorBeltEntity : ConveyingTool
     private bool _useConveyorBeltNewLogic;
 
     /// <summary>Nothing comes back once it has left, so a way out is found for good.</summary>
-    private bool _hasWayOut;
+    private bool _isNoLongerNeedToRecheckCollidableStatus;
 
     public Vector3 VehicleConveyingStartPoint => VehicleConveyingEndPoint + (Vector3.UnitX * ToolLayout.BeltPitch);
 
@@ -29,22 +29,14 @@ public sealed partial class ConveyorBeltEntity : ConveyingTool
     public async Task BuildAsync(ConveyorBeltEntityData data, CancellationToken cancellationToken)
     {
         conveyorBeltEntityData = data;
-        _spots.Clear();
-        foreach (var carData in data.carModelsData)
-        {
-            var spot = VehicleConveyingStartPoint + (Vector3.UnitX * (data.vehiclesDistanceBetween * _spots.Count));
-            var car = await CreateVehicleAsync(carData, spot, Vector3.UnitZ, cancellationToken);
-            ConveyedCars.Add(car.OwnerModel.EntityUId, car);
-            _spots.Add((car.OwnerModel.EntityUId, spot));
-        }
-
-        _counter.Show(ConveyedCars.Count);
+        await SpawnVehiclesAsync(data, cancellationToken);
+        UpdateLeftConveyedVehiclesNumberText();
         StartConveying();
     }
 
     public void InitializeCheckAheadCollision()
     {
-        _hasWayOut = false;
+        _isNoLongerNeedToRecheckCollidableStatus = false;
         ClearAheadCollision();
         if (_useConveyorBeltNewLogic)
         {
@@ -55,7 +47,7 @@ public sealed partial class ConveyorBeltEntity : ConveyingTool
 
     public void RecheckAheadCollision()
     {
-        if (_useConveyorBeltNewLogic && !_hasWayOut)
+        if (_useConveyorBeltNewLogic && !_isNoLongerNeedToRecheckCollidableStatus)
         {
             Array.ForEach(_exits, static exit => exit.Recheck());
             CheckUpdateCollidableStatus();
@@ -66,7 +58,7 @@ public sealed partial class ConveyorBeltEntity : ConveyingTool
 
     public override void HandleUpdateAfterConveyedCarMoveOut()
     {
-        _counter.Show(ConveyedCars.Count);
+        UpdateLeftConveyedVehiclesNumberText();
         base.HandleUpdateAfterConveyedCarMoveOut();
     }
 
@@ -94,6 +86,20 @@ public sealed partial class ConveyorBeltEntity : ConveyingTool
         }
     }
 
+    private async Task SpawnVehiclesAsync(ConveyorBeltEntityData data, CancellationToken cancellationToken)
+    {
+        _spots.Clear();
+        foreach (var carData in data.carModelsData)
+        {
+            var spot = VehicleConveyingStartPoint + (Vector3.UnitX * (data.vehiclesDistanceBetween * _spots.Count));
+            var car = await CreateVehicleAsync(carData, spot, Vector3.UnitZ, cancellationToken);
+            ConveyedCars.Add(car.OwnerModel.EntityUId, car);
+            _spots.Add((car.OwnerModel.EntityUId, spot));
+        }
+    }
+
+    private void UpdateLeftConveyedVehiclesNumberText() => _leftConveyedVehiclesNumberText.Show(ConveyedCars.Count);
+
     /// <summary>The part of the row that is longer than the belt waits, out of sight and reach, in the right tunnel.</summary>
     private void Place(CarEntity car, Vector3 spot)
     {
@@ -115,8 +121,8 @@ public sealed partial class ConveyorBeltEntity : ConveyingTool
 
     private void CheckUpdateCollidableStatus()
     {
-        _hasWayOut = !IsBeingCollidable;
-        if (_hasWayOut)
+        _isNoLongerNeedToRecheckCollidableStatus = !IsBeingCollidable;
+        if (_isNoLongerNeedToRecheckCollidableStatus)
         {
             foreach (var car in ConveyedCars.Values)
             {

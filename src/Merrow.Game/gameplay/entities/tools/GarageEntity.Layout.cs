@@ -19,7 +19,7 @@ public sealed partial class GarageEntity
     private readonly BoxCollider _bodyBoxCollider;
     private readonly GarageBuilding _building;
     private readonly SceneObject _signRotatorTransform;
-    private readonly ToolCounter _counter;
+    private readonly ToolCounter _leftSpawnedVehicleNumberText;
     private readonly ExitWatch _exit;
 
     public GarageEntity()
@@ -34,7 +34,7 @@ public sealed partial class GarageEntity
 
         _building = Object.Child("Building").Add<GarageBuilding>();
         _signRotatorTransform = _building.Object.Child("SignHolder").At(-0.15f, 0f, 0f);
-        _counter = _signRotatorTransform.Child("Sign").At(s_signPositionRight).Add<ToolCounter>();
+        _leftSpawnedVehicleNumberText = _signRotatorTransform.Child("Sign").At(s_signPositionRight).Add<ToolCounter>();
         _exit = new ExitWatch(
             () => Look<IPickable>(Constant.OBJECT_LAYER_MASK_VEHICLE, ExitWatch.IsParked),
             () => Look<IVehicleSpawnable>(Layer, static other => other.CanSpawnMore || other.HasDisplayedPickableVehicle));

@@ -38,7 +38,7 @@ public sealed partial class GarageEntity : VehicleHandlingTool, ICollidable, IVe
     {
         _flowToken = cancellationToken;
         NumberOfSpawnableVehicles = garageEntityData.carModelsData.Count;
-        _counter.Show(NumberOfSpawnableVehicles);
+        _leftSpawnedVehicleNumberText.Show(NumberOfSpawnableVehicles);
         PlaceSign();
         foreach (var data in garageEntityData.carModelsData)
         {
@@ -69,14 +69,24 @@ public sealed partial class GarageEntity : VehicleHandlingTool, ICollidable, IVe
         _spawnedCarEntitiesQueue.Clear();
         DisplayedPickableVehicle = null;
         ClearAheadCollision();
-        _counter.Show(0);
+        _leftSpawnedVehicleNumberText.Show(0);
         _building.Rebuild();
         base.Dispose();
     }
 
     private void ReleaseIfClear()
     {
-        if (!IsBeingCollidable && DisplayedPickableVehicle is not { HasBeenPickedUp: false })
+        if (DisplayedPickableVehicle is { HasBeenPickedUp: false })
+        {
+            return;
+        }
+
+        if (IsBeingCollidable && CanSpawnMore)
+        {
+            // Once back in the pool, the vehicle that has left would pass for one that still stands here.
+            DisplayedPickableVehicle = null;
+        }
+        else
         {
             PopNewVihicle();
         }
@@ -96,7 +106,7 @@ public sealed partial class GarageEntity : VehicleHandlingTool, ICollidable, IVe
             return;
         }
 
-        _counter.Show(LeftSpawnableVehiclesCount);
+        _leftSpawnedVehicleNumberText.Show(LeftSpawnableVehiclesCount);
         _building.OpenDoorBriefly();
         car.OwnerModel.SetOutOfGarageStatus();
         car.SetActive(true);
@@ -114,7 +124,8 @@ public sealed partial class GarageEntity : VehicleHandlingTool, ICollidable, IVe
     {
         var yaw = MathF.Round(Object.EulerAngles.Y);
         _signRotatorTransform.LocalEulerAngles = new Vector3(0f, -yaw, 0f);
-        _counter.Object.LocalPosition = float.CosPi(yaw / 180) >= 0f ? s_signPositionRight : s_signPositionLeft;
+        _leftSpawnedVehicleNumberText.Object.LocalPosition =
+            float.CosPi(yaw / 180) >= 0f ? s_signPositionRight : s_signPositionLeft;
     }
 
     private (T?, RammedInfo) Look<T>(int layerMask, Func<T, bool> accepts)

@@ -7,13 +7,23 @@ public sealed partial class RotatorEntity : ConveyingTool
 
     public async Task BuildAsync(RotatorEntityData rotatorEntityData)
     {
-        var (cars, offset) = (rotatorEntityData.carModelsData, rotatorEntityData.vehiclesCenterOffsetDistance);
+        var cars = rotatorEntityData.carModelsData;
         var direction = _defaultRotateToLeft ? 1 : -1;
         _degreesPerSecond = rotatorEntityData.vehiclesRotateSpeed * direction;
         _rotatorArrowVisual.SetUp(direction, rotatorEntityData.vehiclesRotateSpeed);
         _carsContainerTransform.LocalRotation = Quaternion.Identity;
         FitDeck(cars.Select(data => ToolLayout.RotatorRadius(data.vehicleType)).DefaultIfEmpty(1f).Max());
+        await SpawnVehiclesAsync(cars, rotatorEntityData.vehiclesCenterOffsetDistance);
+        StartConveying();
+    }
 
+    protected override void ShowStopped(bool isStopped) => _rotatorArrowVisual.SetRotatingStatus(isStopped);
+
+    protected override void MoveCars() => _carsContainerTransform.LocalRotation =
+        Quaternion.Normalize(_carsContainerTransform.LocalRotation * Angles.Euler(0f, _degreesPerSecond * Clock.Delta, 0f));
+
+    private async Task SpawnVehiclesAsync(List<CarModelData> cars, float offset)
+    {
         foreach (var (index, data) in cars.Index())
         {
             var outward = Angles.Euler(0f, 360f * index / cars.Count, 0f).Rotate(Vector3.UnitZ);
@@ -22,12 +32,5 @@ public sealed partial class RotatorEntity : ConveyingTool
             car.Object.SetParent(_carsContainerTransform);
             ConveyedCars.Add(car.OwnerModel.EntityUId, car);
         }
-
-        StartConveying();
     }
-
-    protected override void ShowStopped(bool isStopped) => _rotatorArrowVisual.SetRotatingStatus(isStopped);
-
-    protected override void MoveCars() => _carsContainerTransform.LocalRotation =
-        Quaternion.Normalize(_carsContainerTransform.LocalRotation * Angles.Euler(0f, _degreesPerSecond * Clock.Delta, 0f));
 }

@@ -27,12 +27,16 @@ public sealed class PassengerEmojiController : BaseManager
     public override void HandleLevelStarted(bool isFirstTime)
     {
         _lastRandomEmojiExistDuration = 0f;
-        RunShowingEmojisAsync(isInQueue: true, GameFlowCancellationToken).Forget();
-        RunShowingEmojisAsync(isInQueue: false, GameFlowCancellationToken).Forget();
+        RunShowingEmojiOnPassengersInQueueAsync().Forget();
+        RunShowingEmojiOnPassengersOnCarAsync().Forget();
     }
 
     private static PassengerEntity? AnyOf(List<PassengerEntity> passengers) =>
         passengers.Count == 0 ? null : passengers.GetRandomFromList();
+
+    private Task RunShowingEmojiOnPassengersInQueueAsync() => RunShowingEmojisAsync(isInQueue: true, GameFlowCancellationToken);
+
+    private Task RunShowingEmojiOnPassengersOnCarAsync() => RunShowingEmojisAsync(isInQueue: false, GameFlowCancellationToken);
 
     private async Task RunShowingEmojisAsync(bool isInQueue, CancellationToken cancellationToken)
     {

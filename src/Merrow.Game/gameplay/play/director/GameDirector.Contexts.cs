@@ -73,7 +73,9 @@ public sealed partial class GameDirector
     private static void RegisterTransition(Action middle, Action? after)
     {
         if (SceneManager.IsInTransition)
+        {
             return;
+        }
 
         SceneManager.RegisterMiddleSceneAppeared(middle);
         SceneManager.RegisterAfterSceneAppeared(after);

@@ -6,21 +6,23 @@ public sealed partial class GameDirector
     private void RegisterEvents()
     {
         var events = EventDispatcher;
-        events.PassengerSpawned += _passengerBonusCoinController.HandlePassengerSpawned;
+        events.PassengerSpawned += OnPassengerSpawned;
         events.CarPickedUpAndMoved += OnCarPickedUpAndMoved;
         events.CarPickedUpOnVipClean += OnCarPickedUpOnVipClean;
         events.CarPlacedOnVipSlot += OnCarPlacedOnVipSlot;
-        events.CarLeftBusStop += _streakComboController.HandleCarLeftBusStop;
+        events.CarLeftBusStop += OnCarLeftBusStop;
         events.ConveyedCarMovedOut += OnConveyedCarMovedOut;
         events.CarDestroyed += OnCarDestroyed;
         events.GameEnded += OnGameEnded;
         events.PassengerLeftQueue += OnPassengerLeftQueue;
         events.BoosterTriggered += OnBoosterTriggered;
         events.GameActionProceeded += OnGameActionProceeded;
-        events.QuestUpdated += _questManager.HandleQuestUpdated;
-        events.QuestCompleted += _questManager.HandleQuestCompleted;
+        events.QuestUpdated += OnQuestUpdated;
+        events.QuestCompleted += OnQuestCompleted;
         Run.Current.Locales.Changed += OnLocaleChanged;
     }
+
+    private void OnPassengerSpawned(int spawnedOrder) => _passengerBonusCoinController.HandlePassengerSpawned(spawnedOrder);
 
     private void OnCarPickedUpAndMoved(CarEntity carEntity)
     {
@@ -42,6 +44,8 @@ public sealed partial class GameDirector
         _levelManager.HandleCarPlacedOnVipSlot(carEntity);
         _busStopSlotManager.HandleCarPlacedOnVipSlot(carEntity);
     }
+
+    private void OnCarLeftBusStop(CarEntity carEntity) => _streakComboController.HandleCarLeftBusStop(carEntity);
 
     private void OnConveyedCarMovedOut(CarEntity carEntity) => _entitiesManager.HandleConveyedCarMovedOut(carEntity);
 
@@ -103,6 +107,10 @@ public sealed partial class GameDirector
                 break;
         }
     }
+
+    private void OnQuestUpdated(QuestActionType action, long value) => _questManager.HandleQuestUpdated(action, value);
+
+    private void OnQuestCompleted(IQuest completedQuest) => _questManager.HandleQuestCompleted(completedQuest);
 
     private void OnLocaleChanged() => _managers.ForEach(manager => manager.HandleLocaleChanged(Run.Current.Locales.Current));
 
