@@ -1,5 +1,7 @@
 using Merrow.Engine.Navigation;
+using Merrow.Engine.Storage;
 using Merrow.Engine.Ui;
+using Runtime.Localization;
 using Runtime.UI;
 
 namespace Merrow.Harness;
@@ -66,6 +68,10 @@ public sealed partial class TestGame
         return this;
     }
 
+    /// <summary>A player would see the bare key of a text that is missing.</summary>
+    protected override bool IsFault(LogEntry entry) =>
+        entry.Message.EndsWith($"in the table {LocalizeTable.GENERAL}.", StringComparison.Ordinal);
+
     private static bool IsShown(Label label)
     {
         for (var element = label.Element; element is not null; element = element.Parent as Element)
@@ -88,11 +94,21 @@ public sealed partial class TestGame
             list.NormalizedPosition = Maths.Clamp01(list.NormalizedPosition + offCentre / travel);
     }
 
-    private List<Control> Controls(string nameOrCaption) =>
-    [
-        .. Run.Scene.All<Control>().Where(control =>
-            control.Name == nameOrCaption || control.Object.AllInChildren<Label>().Any(label => label.Text == nameOrCaption)),
-    ];
+    private List<Control> Controls(string nameOrCaption)
+    {
+        var captions = Translations(nameOrCaption).Append(nameOrCaption).ToList();
+        return
+        [
+            .. Run.Scene.All<Control>().Where(control => control.Name == nameOrCaption
+                || control.Object.AllInChildren<Label>().Any(label => captions.Contains(label.Text))),
+        ];
+    }
+
+    /// <summary>What an English text reads in the language in use, so that the same steps play in any language.</summary>
+    private IEnumerable<string?> Translations(string english) =>
+        from entry in Run.Locales.Table(Locales.Fallback, LocalizeTable.GENERAL)
+        where entry.Value == english
+        select Run.Locales.Find(LocalizeTable.GENERAL, entry.Key);
 
     private bool IsInReach(Control control) => control.Answers
         && Run.Display.CanvasRect.Contains(control.Element.Bounds.Centre)

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
+using Merrow.Engine.Storage;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Merrow.Harness;
@@ -15,6 +16,8 @@ public partial class TestRun : IDisposable
     /// <summary>A Wednesday noon, well away from any daily or weekly reset.</summary>
     public static readonly DateTimeOffset DefaultStart = new(2026, 3, 11, 12, 0, 0, TimeSpan.Zero);
 
+    private static readonly AsyncLocal<string?> s_language = new();
+
     private readonly Queue<Exception> _faults = new();
     private readonly RunOptions _options;
     private double _secondsPlayed;
@@ -27,7 +30,8 @@ public partial class TestRun : IDisposable
             Seed = seed,
             WallClock = WallClock,
             ScreenSize = screenSize ?? Display.ReferenceSize,
-            LogSink = Logged.Add,
+            SystemLanguage = s_language.Value ?? Locales.Fallback,
+            LogSink = Record,
         };
         Run = NewRun();
     }
@@ -47,6 +51,21 @@ public partial class TestRun : IDisposable
 
     /// <summary>The length of the frames from now on. Longer ones get through a long game sooner.</summary>
     public float FrameLength { get; set; } = FrameSeconds;
+
+    /// <summary>Does something in which every new run finds itself on a system of that language.</summary>
+    public static void InLanguage(string code, Action action)
+    {
+        var before = s_language.Value;
+        s_language.Value = code;
+        try
+        {
+            action();
+        }
+        finally
+        {
+            s_language.Value = before;
+        }
+    }
 
     public void Step(int frames = 1)
     {
@@ -106,9 +125,20 @@ public partial class TestRun : IDisposable
         ThrowFault();
     }
 
+    /// <summary>Whether a log line fails the step in which it was written.</summary>
+    protected virtual bool IsFault(LogEntry entry) => false;
+
+    private void Record(LogEntry entry)
+    {
+        Logged.Add(entry);
+        if (IsFault(entry))
+            _faults.Enqueue(new InvalidOperationException(entry.Message));
+    }
+
     private Run NewRun()
     {
         var run = new Run(_options);
+        run.Locales.Select(_options.SystemLanguage);
         run.Faulted += _faults.Enqueue;
         return run;
     }

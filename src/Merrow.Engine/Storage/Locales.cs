@@ -16,7 +16,7 @@ public sealed class Locales
     internal Locales(string folder)
     {
         _folder = folder;
-        Available = [.. new DirectoryInfo(folder).GetDirectories().Select(language => language.Name).Order()];
+        Available = CodesIn(folder);
     }
 
     public event Action? Changed;
@@ -25,6 +25,10 @@ public sealed class Locales
     public IReadOnlyList<string> Available { get; }
 
     public string Current { get; private set; } = Fallback;
+
+    /// <summary>The codes of the languages in a folder of tables.</summary>
+    public static IReadOnlyList<string> CodesIn(string folder) =>
+        [.. new DirectoryInfo(folder).GetDirectories().Select(language => language.Name).Order()];
 
     /// <summary>Switches to a language; false when it is not shipped.</summary>
     public bool Select(string code)

@@ -1,6 +1,8 @@
 using System.CommandLine;
 using System.IO.Enumeration;
 using Merrow.Desktop;
+using Merrow.Engine.Storage;
+using Merrow.Harness;
 using Merrow.Workshop.Gallery;
 
 namespace Merrow.Workshop.Verbs;
@@ -20,13 +22,23 @@ internal static class GalleryVerb
             DefaultValueFactory = _ => "*",
         };
         var size = new SizeOption($"The size of the screen [default: {s_defaultSize}]");
-        var command = new Command("gallery", "Draw the game's screens and models as PNG files") { folder, only, size };
-        command.SetAction(parsed =>
-            Take(parsed.GetRequiredValue(folder), parsed.GetRequiredValue(only), parsed.GetValue(size) ?? s_defaultSize));
+        var language = new Option<string>("--language")
+        {
+            Description = "The language of the texts",
+            HelpName = "CODE",
+            DefaultValueFactory = _ => Locales.Fallback,
+        };
+        language.AcceptOnlyFromAmong([.. Locales.CodesIn(Path.Combine(RunOptions.ShippedContent, "locales"))]);
+        var command = new Command("gallery", "Draw the game's screens and models as PNG files") { folder, only, size, language };
+        command.SetAction(parsed => Take(
+            parsed.GetRequiredValue(folder),
+            parsed.GetRequiredValue(only),
+            parsed.GetValue(size) ?? s_defaultSize,
+            parsed.GetRequiredValue(language)));
         return command;
     }
 
-    private static int Take(DirectoryInfo folder, string patterns, PixelSize size)
+    private static int Take(DirectoryInfo folder, string patterns, PixelSize size, string language)
     {
         var all = ShotAttribute.FindAll();
         var shots = all.FindAll(
@@ -45,7 +57,7 @@ internal static class GalleryVerb
         {
             try
             {
-                take(new Studio(host, folder.FullName, key, size.ToVector()));
+                TestRun.InLanguage(language, () => take(new Studio(host, folder.FullName, key, size.ToVector())));
             }
             catch (Exception error)
             {

@@ -15,7 +15,7 @@ public sealed class LocalizedLabel : Behaviour
     {
         Key = key;
         _arguments = arguments;
-        _label.Text = _written = Run.Current.Locales.Find(LocalizeTable.GENERAL, key, arguments) ?? key;
+        _label.Text = _written = LocalizationUtils.GetGeneralLocalized(key, arguments);
     }
 
     protected override void OnCreate() => Run.Current.Locales.Changed += Translate;
