@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Runtime.Cheats;
 
-/// <summary>Guards the cheat panel with a hidden button and the password of the settings. Without one, nothing opens it.</summary>
+/// <summary>Guards the cheat panel with a hidden button and the settings' password. Without one, nothing opens it.</summary>
 public sealed partial class DebugManager : Behaviour
 {
     private const string EnableCheatKey = "EnableCheat";
@@ -42,8 +42,8 @@ public sealed partial class DebugManager : Behaviour
     public void OnClickOkPassswordButton()
     {
         var entered = _passwordField.Text.Trim();
-        if (_matchedPassword.Length == 0
-            || !CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(entered), Encoding.UTF8.GetBytes(_matchedPassword)))
+        var password = Encoding.UTF8.GetBytes(_matchedPassword);
+        if (password.Length == 0 || !CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(entered), password))
         {
             OnClickClosePasswordButton();
             return;

@@ -71,7 +71,8 @@ public sealed class DebugSheet(Element column)
     private Element Row(string name)
     {
         var row = column.Box("Field", Width, RowHeight);
-        row.Label(name, TextStyles.Heading, 42).Sized(Width - EditorWidth - 70, RowHeight).Docked(Anchor.Left, 8).Aligned(Anchor.Left);
+        row.Label(name, TextStyles.Heading, 42).Sized(Width - EditorWidth - 70, RowHeight)
+            .Docked(Anchor.Left, 8).Aligned(Anchor.Left);
         return row;
     }
 }

@@ -5,7 +5,8 @@ public sealed class DebugResource : DebugBehavior
 {
     private const string Placement = "cheat";
 
-    private static readonly BoosterType[] s_boosters = [BoosterType.NewVipClean, BoosterType.VipClean, BoosterType.Sort, BoosterType.Refresh];
+    private static readonly BoosterType[] s_boosters =
+        [BoosterType.NewVipClean, BoosterType.VipClean, BoosterType.Sort, BoosterType.Refresh];
 
     private ResourceType _resourceType = ResourceType.Coin;
     private int _value = 1000;

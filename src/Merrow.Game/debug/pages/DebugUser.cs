@@ -33,7 +33,8 @@ public sealed class DebugUser : DebugBehavior
                 player.SetUpHasSetToIAAUserForever(true);
                 break;
             case AdjustSegmentationType.BLD or AdjustSegmentationType.BLD_D7:
-                player.SetUpIsIAPUserType(_adjustSegmentationType == AdjustSegmentationType.BLD_D7 ? LocalDataManager.D7UserType : 0);
+                var isD7 = _adjustSegmentationType == AdjustSegmentationType.BLD_D7;
+                player.SetUpIsIAPUserType(isD7 ? LocalDataManager.D7UserType : 0);
                 player.SetUpHasSetToIAAUserForever(false);
                 break;
         }

@@ -1,3 +1,4 @@
+using Merrow.Engine.Input;
 using Runtime.Common.Resource;
 using Runtime.Definition;
 using Runtime.Manager.Data;
@@ -85,6 +86,20 @@ public sealed class SubscriptionTests
 
         Assert.Equal([ModalKeys.PackSubscription, ModalKeys.PackSubscriptionReward], game.Modals);
         Assert.Equal(expected, Purse.Now);
+    }
+
+    [Theory]
+    [InlineData("Passes", "_subscription")]
+    [InlineData("Quests", "_daily_quest")]
+    public void ClosingByTheBackKeyIsReportedLikeTheButton(string icon, string feature)
+    {
+        using var game = TestGame.StartWithEveryIcon().Tap(icon).Tap("Close").Tap(icon);
+
+        game.Run.Input.PressKey(Key.Escape);
+        game.Play(1);
+
+        Assert.Empty(game.Modals);
+        Assert.Equal(2, game.Events("feature_track").Count(line => line.Contains($"action_name=_close feature_name={feature}")));
     }
 
     private static BoosterData Turn(int day, int amount) => new(s_turns[day % s_turns.Length], amount);

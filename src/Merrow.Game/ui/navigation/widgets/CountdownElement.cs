@@ -16,7 +16,9 @@ public abstract class CountdownElement(Label? timeRemainText) : Behaviour
     public void Initialize()
     {
         Dispose();
-        _timeRemainCancellationTokenSource = new CancellationTokenSource();
+
+        // An ad or the store may answer after the window has gone, and set this counting once more.
+        _timeRemainCancellationTokenSource = CancellationTokenSource.CreateLinkedTokenSource(Lifetime);
     }
 
     /// <summary>Stops the countdown without its finish action.</summary>

@@ -43,7 +43,7 @@ public sealed partial class GiftCodeRewardModal : Modal<GiftCodeRewardModalData>
     {
         if (!DataManager.Local.UseNewResourceCollection)
         {
-            ToastManager.Instance.ShowRewardToast(Contents.CoinLines().Concat(Contents.BoosterLines("Can't find booster")));
+            ToastManager.Instance.ShowRewardToast(Contents.RewardLines());
             return;
         }
 

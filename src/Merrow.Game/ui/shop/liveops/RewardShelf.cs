@@ -18,7 +18,10 @@ public sealed class RewardShelf(float tileSize, Tone? tone = null) : Behaviour
     public void Rise(PackContents granted, bool dimsForBoosters, bool showsAmounts = true)
     {
         foreach (var (tile, item) in (_row?.Tiles ?? []).Zip(ItemsOf(granted)))
-            ResourceHUD.Instance.SpawnVFXVisualFade(item.Name, item.Amount, showsAmounts, tile.Icon, item.IsBooster && dimsForBoosters);
+        {
+            var dims = item.IsBooster && dimsForBoosters;
+            ResourceHUD.Instance.SpawnVFXVisualFade(item.Name, item.Amount, showsAmounts, tile.Icon, dims);
+        }
     }
 
     private static List<Item> ItemsOf(PackContents reward) =>

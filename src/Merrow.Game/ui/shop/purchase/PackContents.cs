@@ -3,6 +3,8 @@ namespace Runtime.UI;
 /// <summary>The coins and boosters of a pack or a reward, and how they are handed to the player.</summary>
 public sealed record PackContents(int Coins, IReadOnlyList<BoosterData> Boosters)
 {
+    public const string UnknownRewardBooster = "Can't find booster";
+
     private const string UnknownBooster = "Booster Not Found!";
 
     public static PackContents Nothing { get; } = new(0, []);
@@ -16,6 +18,19 @@ public sealed record PackContents(int Coins, IReadOnlyList<BoosterData> Boosters
 
     public PackContents Times(int multiplier) =>
         new(Coins * multiplier, [.. Boosters.Select(booster => booster with { amount = booster.amount * multiplier })]);
+
+    /// <summary>With one entry for each kind of booster, in the order in which the kinds first appear.</summary>
+    public PackContents Merged() => this with
+    {
+        Boosters =
+        [
+            .. Boosters.GroupBy(booster => booster.boosterType)
+                .Select(kind => new BoosterData(kind.Key, kind.Sum(booster => booster.amount))),
+        ],
+    };
+
+    /// <summary>The toasts of something that was won or given.</summary>
+    public IEnumerable<string> RewardLines() => CoinLines().Concat(BoosterLines(UnknownRewardBooster));
 
     public IEnumerable<string> CoinLines() => Coins > 0 ? [CoinLine(Coins)] : [];
 

@@ -39,9 +39,24 @@ public class SupportKitTests
     }
 
     [Fact]
+    public void A_rung_that_a_late_purchase_has_passed_is_not_sold_again()
+    {
+        using var game = TestGame.StartWithEveryIcon(save => save.WithCoins(0).More.CurrentSupportKitPassedPackIndex = 3);
+        game.Tap("Support Kit").Play(1);
+        Player.UpdateIncreaseCurrentSupportKitPassedPackIndex();
+
+        game.Tap("Take").Play(1);
+        Assert.DoesNotContain(game.Events("iap_track"), line => line.Contains("_click_button_iap"));
+
+        game.Tap("Take");
+        Assert.Equal(5, Player.CurrentSupportKitPassedPackIndex);
+    }
+
+    [Fact]
     public void A_paid_rung_without_a_product_is_refused()
     {
-        using var game = TestGame.StartWithEveryIcon(save => save.WithCoins(0).More.CurrentSupportKitPassedPackIndex = 3).Tap("Support Kit");
+        using var game = TestGame.StartWithEveryIcon(save => save.WithCoins(0).More.CurrentSupportKitPassedPackIndex = 3)
+            .Tap("Support Kit");
         game.Run.Scene.All<BusSupportKitItemElement>().ElementAt(2).StoreItem!.productInfos[0] = new("Android", "");
 
         game.Tap("Take").Play(1);

@@ -1,4 +1,5 @@
 using Runtime.Art;
+using Runtime.Config;
 using Runtime.Definition;
 using Runtime.Manager.Data;
 using Runtime.UI;
@@ -15,20 +16,92 @@ public class WheelTests
     public void Every_turn_stops_on_the_slot_it_pays_and_costs_its_own_price()
     {
         using var game = TestGame.StartAtWheel(1100);
-        var wheel = game.Run.Scene.Find<WheelOfFortuneElement>()!;
 
         foreach (var left in (int[])[1050, 950, 800, 600, 300, 0])
         {
             var before = game.Coins + Boosters;
             game.Tap("Spin").Tap("Spin").PlayUntil(() => Player.WheelOfFortune_CurrentDynamite == left, limitSeconds: 11);
 
-            var underPointer = wheel.Object.AllInChildren<RewardTile>().MaxBy(tile => tile.Object.Position.Y)!;
-            Assert.Equal(underPointer.Amount.Text, $"x{game.Coins + Boosters - before}");
+            Assert.Equal(UnderPointer(game), $"x{game.Coins + Boosters - before}");
             game.Play(4);
         }
 
         Assert.Contains("Not enough dynamite!", game.Tap("Spin").Texts);
         Assert.Equal(6, game.Events("feature_track").Count(line => line.Contains("action_name=_spin")));
+    }
+
+    [Fact]
+    public void The_first_slot_whose_running_weight_reaches_the_roll_wins()
+    {
+        using var game = TestGame.StartAtWheel(0);
+        var wheel = game.Run.Scene.Find<WheelOfFortuneElement>()!;
+        int[] weights = [0, 1, 0, 1, 1];
+        var winners = new SortedSet<int>();
+
+        for (var spin = 0; spin < 100; spin++)
+        {
+            wheel.Initialize([.. weights.Select((weight, id) => new WheelOfFortuneConfigItem(id, weight, "C", 1, Icons.Coin))]);
+            winners.Add(wheel.SpinTheWheel(() => { })!.rewardId);
+            wheel.StopSpinning();
+        }
+
+        // The rolls are 0, 1 and 2: the first slot gains a roll, and the last loses one.
+        Assert.Equal([0, 1, 3], winners);
+    }
+
+    [Fact]
+    public void A_day_that_ends_during_a_spin_waits_for_it_to_be_paid_for_and_to_pay()
+    {
+        using var game = TestGame.StartAtWheel(450);
+        for (var turn = 0; turn < 4; turn++)
+            Player.IncreaseWheelOfFortuneSpinCount();
+
+        game.Tap("Close").Tap("Wheel").Tap("Spin").WallClock.Advance(TimeSpan.FromDays(1));
+        game.PlayUntil(() => game.Coins + Boosters > 0, limitSeconds: 11);
+        Assert.Equal((150, $"x{game.Coins + Boosters}"), (Player.WheelOfFortune_CurrentDynamite, UnderPointer(game)));
+
+        game.Play(4);
+        Assert.Equal(0, Player.WheelOfFortune_CurrentSpinCount);
+        Assert.Contains(game.Texts, text => text.EndsWith(" 150/50", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void An_advertisement_that_outlasts_the_wheel_pays_and_leaves_no_countdown_behind()
+    {
+        using var game = TestGame.StartAtWheel(0).WaitForAds();
+        Player.IncreaseWheelOfFortuneDynamiteWatchCount();
+        game.WallClock.Advance(TimeSpan.FromMinutes(5));
+
+        game.Tap("Shop").Tap("Free");
+        ScreenNavigator.Instance.PopAllModals();
+        game.WatchAd().WallClock.Advance(TimeSpan.FromDays(1));
+        game.Play(3);
+
+        Assert.Equal((25, 2), (Player.WheelOfFortune_CurrentDynamite, Player.WheelOfFortune_DynamiteWatchCount));
+    }
+
+    [Fact]
+    public void The_last_pack_of_the_shop_can_be_reached_and_bought()
+    {
+        using var game = TestGame.StartAtWheel(0).Tap("Shop");
+        var reward = IAPControl.GetStoreConfigItem(SellPackType.SupremeLuckPack).GetReward();
+
+        game.Buy(SellPackType.SupremeLuckPack).Restart();
+
+        Assert.Equal((reward.rewardExtra, reward.rewardCoin), (Player.WheelOfFortune_CurrentDynamite, game.Coins));
+    }
+
+    [Fact]
+    public void A_tier_lists_each_of_its_prizes_once_and_folds_away()
+    {
+        using var game = TestGame.StartAtWheel(0).Tap("Prizes");
+        var tierA = game.Run.Scene.All<WheelOfFortuneMoreInfoElement>().ElementAt(1);
+
+        Assert.Equal(["x200", "x400", "x2", "x2", "x2", "x2"], Amounts());
+        game.Tap("Tier A");
+        Assert.Empty(Amounts());
+
+        IEnumerable<string> Amounts() => tierA.Object.AllInChildren<RewardTile>().Select(tile => tile.Amount.Text);
     }
 
     [Fact]
@@ -86,8 +159,12 @@ public class WheelTests
         Assert.Equal("$2.99", game.Tap("Buy").ConfirmPurchase());
         game.Restart();
 
-        Assert.Equal((dynamite + 300, 100), (Player.WheelOfFortune_CurrentDynamite, DataManager.Config.GetWheelOfFortuneDynamitePerWin()));
+        Assert.Equal(
+            (dynamite + 300, 100), (Player.WheelOfFortune_CurrentDynamite, DataManager.Config.GetWheelOfFortuneDynamitePerWin()));
         game.WallClock.Advance(TimeSpan.FromDays(2));
         Assert.False(Player.WheelOfFortune_IsDoubleDynamite);
     }
+
+    private static string UnderPointer(TestGame game) => game.Run.Scene.Find<WheelOfFortuneElement>()!.Object
+        .AllInChildren<RewardTile>().MaxBy(tile => tile.Object.Position.Y)!.Amount.Text;
 }

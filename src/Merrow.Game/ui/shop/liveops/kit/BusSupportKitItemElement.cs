@@ -42,7 +42,8 @@ public sealed class BusSupportKitItemElement : Behaviour
     public void Init(int currentUnlockIndex, Action<BusSupportKitItemElement> onClickReceiveButtonCallback)
     {
         var (isPassed, isCurrent) = (PackElementIndex < currentUnlockIndex, PackElementIndex == currentUnlockIndex);
-        _background.Sprite = Skins.Card(isPassed ? Palette.Grey : isCurrent ? Palette.Gold : StoreItem is null ? Palette.Blue : Palette.Purple);
+        var lockedTone = StoreItem is null ? Palette.Blue : Palette.Purple;
+        _background.Sprite = Skins.Card(isPassed ? Palette.Grey : isCurrent ? Palette.Gold : lockedTone);
         _lockIconImageObject.SetActive(!isPassed && !isCurrent);
         _passedTickIconObject.SetActive(isPassed);
         _clickReceiveButton.SetActive(!isPassed);

@@ -7,6 +7,9 @@ namespace Runtime.UI;
 /// <summary>A ladder of packs that are taken one after another: free, after an advertisement, or bought.</summary>
 public sealed partial class BusSupportKitModal : AwaitableModal<ModalData>
 {
+    private const TYPE_SHOP ShopType = TYPE_SHOP._bus_support_kit;
+    private const PLACEMENT Placement = PLACEMENT._bus_support_kit_popup;
+
     private static LocalDataManager Player => DataManager.Local;
 
     private static int CurrentIndex => Player.CurrentSupportKitPassedPackIndex;
@@ -36,18 +39,24 @@ public sealed partial class BusSupportKitModal : AwaitableModal<ModalData>
 
     private void OnClickReceiveButton(BusSupportKitItemElement rung)
     {
-        if (rung.StoreItem is { } pack)
+        if (rung.PackElementIndex != CurrentIndex)
+        {
+            // A purchase begun at an earlier opening has come through since, and must not be paid for again.
+            SetUpPackElementsVisual();
+            SetUpPackTransitionVisual();
+            OnCompleteClaim();
+        }
+        else if (rung.StoreItem is { } pack)
         {
             if (string.IsNullOrEmpty(pack.GetProductId()))
                 ShowToast(LocalizationUtils.GetGeneralLocalized(LocalizeKeys.FAIL_TO_PURCHASE));
             else
-                PackPurchase.Start(pack, TYPE_SHOP._bus_support_kit, PLACEMENT._bus_support_kit_popup, () => Claim(rung, "iap_bus_support_kit"));
+                PackPurchase.Start(pack, ShopType, Placement, () => Claim(rung, "iap_bus_support_kit"));
         }
         else if (rung.RequiresAd)
         {
-            Tracker.LogEvent(
-                ShopFunnel.Step(ACTION_NAME._click_button_ad_reward, TYPE_SHOP._bus_support_kit, PLACEMENT._bus_support_kit_popup, ""));
-            AdsManager.Instance.ShowRewardVideo(() => Claim(rung, "ad_bus_support_kit"), nameof(PLACEMENT._bus_support_kit_popup));
+            Tracker.LogEvent(ShopFunnel.Step(ACTION_NAME._click_button_ad_reward, ShopType, Placement, ""));
+            AdsManager.Instance.ShowRewardVideo(() => Claim(rung, "ad_bus_support_kit"), $"{Placement}");
         }
         else
         {
@@ -77,7 +86,7 @@ public sealed partial class BusSupportKitModal : AwaitableModal<ModalData>
     private static void DisplayOfferToasts(PackContents offer)
     {
         if (!Player.UseNewResourceCollection)
-            offer.Display(offer.CoinLines().Concat(offer.BoosterLines("Can't find booster")));
+            offer.Display(offer.RewardLines());
     }
 
     private void OnCompleteClaim()
@@ -86,7 +95,8 @@ public sealed partial class BusSupportKitModal : AwaitableModal<ModalData>
         CheckCompleteBusSupportKit();
     }
 
-    private void SetUpPackElementsVisual() => Array.ForEach(_busSupportKitItemElements, rung => rung.Init(CurrentIndex, OnClickReceiveButton));
+    private void SetUpPackElementsVisual() =>
+        Array.ForEach(_busSupportKitItemElements, rung => rung.Init(CurrentIndex, OnClickReceiveButton));
 
     private void SetUpPackTransitionVisual()
     {
@@ -100,9 +110,12 @@ public sealed partial class BusSupportKitModal : AwaitableModal<ModalData>
             return;
 
         _packsScroller.KillTweens();
-        Tween.To(() => _packsScroller.NormalizedPosition, value => _packsScroller.NormalizedPosition = value, UnlockedScrollingValue(current), TransitionPacksScrollerDuration)
+        var target = UnlockedScrollingValue(current);
+        Tween.Value(_packsScroller.NormalizedPosition, target, TransitionPacksScrollerDuration, ScrollTo)
             .Eased(Ease.InOutQuad)
             .For(_packsScroller);
+
+        void ScrollTo(float position) => _packsScroller.NormalizedPosition = position;
     }
 
     private void CheckCompleteBusSupportKit()
@@ -114,7 +127,9 @@ public sealed partial class BusSupportKitModal : AwaitableModal<ModalData>
         Close(playAnimation: true);
     }
 
-    private void SetUpBannerAdsSlotObject() => _dialog.At(0, BelowTheBar - (AdsManager.Instance.CanShowBannerBanner ? 0 : BannerShift));
+    private void SetUpBannerAdsSlotObject() =>
+        _dialog.At(0, BelowTheBar - (AdsManager.Instance.CanShowBannerBanner ? 0 : BannerShift));
 
-    private void InitTimeRemain() => _timeRemainElement.Restart(Player.GetBusSupportKitRemainingTime(), TimeFormatType.AutoDetect);
+    private void InitTimeRemain() =>
+        _timeRemainElement.Restart(Player.GetBusSupportKitRemainingTime(), TimeFormatType.AutoDetect);
 }

@@ -35,7 +35,8 @@ public sealed partial class DailyLoginModal
         _closeButton = _dialog.CloseButton;
         _timeRemainElement = _dialog.Body.Countdown(340, 62).At(Anchor.Top, 0, -72);
 
-        var days = _dialog.Body.Box("Days", 3 * TileWidth + 2 * Gap, 2 * TileHeight + Gap).Docked(Anchor.Top, 0, -126).AsGrid(3, Gap);
+        var days = _dialog.Body.Box("Days", 3 * TileWidth + 2 * Gap, 2 * TileHeight + Gap)
+            .Docked(Anchor.Top, 0, -126).AsGrid(3, Gap);
         var lastDay = _dialog.Body.Box("Last day", days.Size.X, 330).Docked(Anchor.Bottom, 0, 32);
         _dailyLoginItemElements =
         [

@@ -2,7 +2,7 @@ using Runtime.Utilities;
 
 namespace Runtime.UI;
 
-/// <summary>The calendar of seven days. A claim pays today, once or twice over, and every earlier day that was left unclaimed.</summary>
+/// <summary>The calendar of seven days. A claim pays today, once or twice over, and every day left unclaimed.</summary>
 public sealed partial class DailyLoginModal : AwaitableModal<ModalData>
 {
     private const float SecondsBeforeClosing = 1.5f;
@@ -48,7 +48,7 @@ public sealed partial class DailyLoginModal : AwaitableModal<ModalData>
         if (Player.UseNewResourceCollection)
             CallAfter(SecondsBeforeClosing, OnClickCloseButton);
         else
-            reward.Display(reward.CoinLines().Concat(reward.BoosterLines("Can't find booster")));
+            reward.Display(reward.RewardLines());
     }
 
     private void OnClickCloseButton() => Close(playAnimation: true);
@@ -72,8 +72,8 @@ public sealed partial class DailyLoginModal : AwaitableModal<ModalData>
 
     private void SetUpBannerAdsSlotObject() => _dialog.At(0, AdsManager.Instance.CanShowBannerBanner ? 0 : -BannerShift);
 
-    private void InitTimeRemain() =>
-        _timeRemainElement.Restart(Player.GetDailyLoginRemainingTime(), TimeFormatType.AutoDetect, OnDailyLoginTimeRemainFinished);
+    private void InitTimeRemain() => _timeRemainElement.Restart(
+        Player.GetDailyLoginRemainingTime(), TimeFormatType.AutoDetect, OnDailyLoginTimeRemainFinished);
 
     private void OnDailyLoginTimeRemainFinished()
     {

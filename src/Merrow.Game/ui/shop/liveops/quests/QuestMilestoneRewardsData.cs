@@ -21,5 +21,6 @@ public sealed record QuestMilestoneRewardsData(PackContents ForIAA, PackContents
 
     public PackContents ForThisPlayer => DataManager.Local.IsInIAPScenario ? ForIAP : ForIAA;
 
-    public static QuestMilestoneRewardsData Of(GroupQuestType group, int id) => (group == GroupQuestType.DailyQuest ? s_daily : s_weekly)[id];
+    public static QuestMilestoneRewardsData Of(GroupQuestType group, int id) =>
+        (group == GroupQuestType.DailyQuest ? s_daily : s_weekly)[id];
 }

@@ -40,7 +40,8 @@ public sealed partial class QuestModalItem
         _incompletedRewardPanelObject.Picture(Icons.Star, 112).At(0, 6);
         _incompletedRewardStarAmountText = _incompletedRewardPanelObject.Number("", 46, 120).At(0, -36);
 
-        _claimRewardButton = content.GoButton("", 204, 116).WithPrice("", Icons.Star).Named("Claim stars").At(RewardX, 4).Pulsing();
+        _claimRewardButton = content.GoButton("", 204, 116).WithPrice("", Icons.Star).Named("Claim stars")
+            .At(RewardX, 4).Pulsing();
         _claimRewardButton.Clicked += OnClickClaimRewardButton;
         _receivedRewardPanelObject = content.Picture(Icons.Tick, 100).At(RewardX, 8);
     }

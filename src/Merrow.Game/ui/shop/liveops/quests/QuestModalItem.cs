@@ -15,7 +15,8 @@ public sealed partial class QuestModalItem : Behaviour
 
     private IQuest Quest => _questData ?? throw new InvalidOperationException("The row has no quest yet.");
 
-    public void Initialize(IQuest questData, PlayerQuestItemData playerQuestItemData, Action<QuestModalItem, int> onClaimCompletedQuest)
+    public void Initialize(
+        IQuest questData, PlayerQuestItemData playerQuestItemData, Action<QuestModalItem, int> onClaimCompletedQuest)
     {
         _questData = questData;
         _questIconImage.Sprite = questData.Icon;
@@ -53,7 +54,8 @@ public sealed partial class QuestModalItem : Behaviour
 
     public void DoEndAnimationOnQuestItemClaimed() => _elementsContainerCanvasGroup.Alpha = 1;
 
-    public void DoAnimationOnOtherQuestItemClaimed(Vector3 targetScaleValue, float scaleAnimationDuration, float fadeAnimationDuration)
+    public void DoAnimationOnOtherQuestItemClaimed(
+        Vector3 targetScaleValue, float scaleAnimationDuration, float fadeAnimationDuration)
     {
         var content = _elementsContainerCanvasGroup;
         content.KillTweens();

@@ -34,6 +34,7 @@ public sealed partial class QuestModalMilestone
         foreach (var gift in _milestoneRewardItems)
             gift.At(((float)gift.VisualDisplayRequiredStarAmount / milestones[^1].requiredStarAmount - 0.5f) * BarWidth, 0);
 
-        _starsCollectEffect = Element.Box("Flying stars").At(Anchor.Bottom, 300, -120).Add(() => new CurrencyCollectEffect(Icons.Star));
+        _starsCollectEffect = Element.Box("Flying stars").At(Anchor.Bottom, 300, -120)
+            .Add(() => new CurrencyCollectEffect(Icons.Star));
     }
 }

@@ -12,7 +12,9 @@ public sealed partial class QuestModalMilestoneRewardItem : Behaviour
     public int RequiredStarAmount => DataManager.Config.GetQuestMilestoneRequiredStars(_groupQuestType, ID);
 
     public int VisualDisplayRequiredStarAmount =>
-        DataManager.Config.GetQuestMilestoneVisualDisplayRequiredStars(_groupQuestType, ID) is var place and not 0 ? place : RequiredStarAmount;
+        DataManager.Config.GetQuestMilestoneVisualDisplayRequiredStars(_groupQuestType, ID) is var place and not 0
+            ? place
+            : RequiredStarAmount;
 
     public bool IsShowingGiftInfo => _giftInfo.IsActive;
 
@@ -59,8 +61,9 @@ public sealed partial class QuestModalMilestoneRewardItem : Behaviour
 
     protected override void OnEnable() => ToggleInfoGiftPanel(false);
 
-    private long WindowStart =>
-        _groupQuestType == GroupQuestType.DailyQuest ? DataManager.Local.DailyQuestStartTime : DataManager.Local.WeeklyQuestStartTime;
+    private long WindowStart => _groupQuestType == GroupQuestType.DailyQuest
+        ? DataManager.Local.DailyQuestStartTime
+        : DataManager.Local.WeeklyQuestStartTime;
 
     private void OnClickGiftIconButton()
     {

@@ -26,6 +26,7 @@ public sealed partial class QuestsModal : AwaitableModal<ModalData>
 
     public override Task Cleanup()
     {
+        LogClose();
         GameDirector.EventDispatcher.QuestPostUpdated -= OnQuestPostUpdated;
         Array.ForEach(Pages, page => page.TimeRemaining.Dispose());
         return base.Cleanup();
@@ -65,7 +66,8 @@ public sealed partial class QuestsModal : AwaitableModal<ModalData>
 
     private void SetUpMilestones() => Array.ForEach(Pages, page => page.Milestone.Initialize());
 
-    private void SetUpBannerAdsSlotObject() => _dialog.At(0, BelowTheBar - (AdsManager.Instance.CanShowBannerBanner ? 0 : BannerShift));
+    private void SetUpBannerAdsSlotObject() =>
+        _dialog.At(0, BelowTheBar - (AdsManager.Instance.CanShowBannerBanner ? 0 : BannerShift));
 
     private void SetUpTimeRemaining(Page page) => page.TimeRemaining.Restart(
         page.IsDaily ? DataManager.Local.GetDailyQuestRemainingTime() : DataManager.Local.GetWeeklyQuestRemainingTime(),
@@ -114,7 +116,10 @@ public sealed partial class QuestsModal : AwaitableModal<ModalData>
             claimedQuestModalItem.DoStartAnimationOnQuestItemClaimed(QuestItemFadeAnimationDuration);
             await Wait.Seconds(WaitClaimedQuestItemDisappearDuration, Lifetime);
             foreach (var row in PageOf(claimedQuestModalItem.GroupQuestType).Rows.Except([claimedQuestModalItem]))
-                row.DoAnimationOnOtherQuestItemClaimed(s_questItemTargetScaleValue, QuestItemScaleAnimationDuration, QuestItemFadeAnimationDuration);
+            {
+                row.DoAnimationOnOtherQuestItemClaimed(
+                    s_questItemTargetScaleValue, QuestItemScaleAnimationDuration, QuestItemFadeAnimationDuration);
+            }
             await Wait.Seconds(MoveClaimedQuestItemBelowDelay, Lifetime);
             claimedQuestModalItem.Object.MoveToLastSibling();
             claimedQuestModalItem.DoEndAnimationOnQuestItemClaimed();
@@ -125,25 +130,25 @@ public sealed partial class QuestsModal : AwaitableModal<ModalData>
         }
     }
 
-    private void OnClickCloseButton()
+    private void OnClickCloseButton() => Close(playAnimation: true);
+
+    private void LogClose() => Tracker.LogEvent(new Feature_FEATURES_TRACK
     {
-        Tracker.LogEvent(new Feature_FEATURES_TRACK
-        {
-            action_type = ACTION_TYPE._end,
-            action_name = ACTION_NAME._close,
-            feature_name = FeatureOf(Pages[_tabsManager.CurrentSelectedTabIndex].Group),
-        });
-        Close(playAnimation: true);
-    }
+        action_type = ACTION_TYPE._end,
+        action_name = ACTION_NAME._close,
+        feature_name = FeatureOf(Pages[_tabsManager.CurrentSelectedTabIndex].Group),
+    });
 
     private Page PageOf(GroupQuestType group) => group == GroupQuestType.DailyQuest ? _daily : _weekly;
 
     /// <summary>One tab: the parts that show a group, and where that group's data is kept.</summary>
-    private sealed record Page(GroupQuestType Group, QuestModalMilestone Milestone, TimeRemainElement TimeRemaining, QuestModalItem[] Rows)
+    private sealed record Page(
+        GroupQuestType Group, QuestModalMilestone Milestone, TimeRemainElement TimeRemaining, QuestModalItem[] Rows)
     {
         public bool IsDaily => Group == GroupQuestType.DailyQuest;
 
-        public List<IQuest> Quests => IsDaily ? GameDirector.QuestManager.DailyQuestList : GameDirector.QuestManager.WeeklyQuestList;
+        public List<IQuest> Quests =>
+            IsDaily ? GameDirector.QuestManager.DailyQuestList : GameDirector.QuestManager.WeeklyQuestList;
 
         public PlayerQuestItemData RecordOf(QuestModalItem row) =>
             (IsDaily ? DataManager.Local.DailyQuests : DataManager.Local.WeeklyQuests).First(record => record.Id == row.ID);

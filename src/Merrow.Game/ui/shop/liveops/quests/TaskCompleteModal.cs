@@ -44,6 +44,6 @@ public sealed class TaskCompleteModal : Modal<TaskCompleteModalData>
         if (DataManager.Local.UseNewResourceCollection)
             _rewards.Rise(reward, dimsForBoosters: true);
         else
-            reward.Display(reward.CoinLines().Concat(reward.BoosterLines("Can't find booster")));
+            reward.Display(reward.RewardLines());
     }
 }

@@ -1,12 +1,11 @@
 namespace Runtime.UI;
 
 /// <summary>The contents of an opened chest, with one entry for each kind of booster.</summary>
-public sealed class TaskCompleteModalData(int rewardedCoins, IEnumerable<BoosterData> boostersData, Action? onClosedCallbackAction = null)
+public sealed class TaskCompleteModalData(
+    int rewardedCoins, IEnumerable<BoosterData> boostersData, Action? onClosedCallbackAction = null)
     : ModalData(onClosedCallbackAction)
 {
-    public PackContents Reward { get; } = new(
-        rewardedCoins,
-        [.. boostersData.GroupBy(booster => booster.boosterType).Select(kind => new BoosterData(kind.Key, kind.Sum(booster => booster.amount)))]);
+    public PackContents Reward { get; } = new PackContents(rewardedCoins, [.. boostersData]).Merged();
 
     /// <summary>The tier of the chest in the picture.</summary>
     public int Chest { get; init; } = 1;

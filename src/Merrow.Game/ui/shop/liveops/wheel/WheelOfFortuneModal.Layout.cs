@@ -36,7 +36,8 @@ public sealed partial class WheelOfFortuneModal
         var ladder = _wheelPanel.Box("Ladder", 100, LadderHeight).At(-455, 50);
         _progressSlider = ladder.ProgressBar(LadderHeight, 46, Palette.Gold).Turned(90);
         ladder.Picture(Icons.Dynamite, 110).At(Anchor.Bottom, 0, -40);
-        _progressLocks = [.. Enumerable.Range(0, Config.GetWheelOfFortuneMaxSpinCount() + 1).Select(turn => AddLock(ladder, turn))];
+        _progressLocks =
+            [.. Enumerable.Range(0, Config.GetWheelOfFortuneMaxSpinCount() + 1).Select(turn => AddLock(ladder, turn))];
 
         _controls = _wheelPanel.Box("Controls");
         _progressText = _wheelPanel.Surface(Skins.Groove(Palette.Night, 88), 380, 88).At(65, -452)

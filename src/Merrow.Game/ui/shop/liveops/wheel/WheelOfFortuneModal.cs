@@ -68,9 +68,9 @@ public sealed partial class WheelOfFortuneModal : AwaitableModal<ModalData>
         }
 
         Tracker.LogEvent(Record(ACTION_NAME._spin) with { placement_id = Player.WheelOfFortune_CurrentSpinCount + 1 });
-        _wheelOfFortuneElement.Lights.SetInteger("state", LightsSpinning);
         _isSpinning = true;
         _wheelOfFortuneReward = _wheelOfFortuneElement.SpinTheWheel(() => ClaimReward().Forget());
+        ShowLights();
     }
 
     private async Task ClaimReward()
@@ -88,12 +88,14 @@ public sealed partial class WheelOfFortuneModal : AwaitableModal<ModalData>
         reward.Grant("liveOps_wheel_spin");
         AudioController.Instance.PlaySoundEffect(
             reward.Coins == Config.GetBiggestReward() ? AudioConstants.REWARD_CLAIMED_BIG : AudioConstants.REWARD_CLAIMED);
-        reward.Display(reward.CoinLines().Concat(reward.BoosterLines("Can't find booster")));
+        reward.Display(reward.RewardLines());
         _wheelOfFortuneReward = null;
 
         await Wait.Seconds(SecondsBetweenTurns, Lifetime);
         SetUpTurn();
         _isSpinning = false;
+        if (Player.GetWheelOfFortuneDailyRemainingTime() <= 0)
+            OnLunarNewYearRemainFinished();
     }
 
     private void SetUpTurn()
@@ -112,11 +114,13 @@ public sealed partial class WheelOfFortuneModal : AwaitableModal<ModalData>
 
     private void ShowDynamite(int dynamite)
     {
-        var canSpin = Config.CanWheelOfFortuneSpin();
         _progressText.Text = string.Format(ProgressFormat, dynamite, Config.GetWheelOfFortuneCurrentCostPerSpin());
-        _spinButton.Tone = canSpin ? Palette.Green : Palette.Grey;
-        _wheelOfFortuneElement.Lights.SetInteger("state", canSpin ? LightsReady : LightsOff);
+        _spinButton.Tone = Config.CanWheelOfFortuneSpin() ? Palette.Green : Palette.Grey;
+        ShowLights();
     }
+
+    private void ShowLights() => _wheelOfFortuneElement.Lights.SetInteger(
+        "state", _wheelOfFortuneReward is not null ? LightsSpinning : Config.CanWheelOfFortuneSpin() ? LightsReady : LightsOff);
 
     private void OnResourceUpdated(ResourceEventData change)
     {
@@ -128,7 +132,8 @@ public sealed partial class WheelOfFortuneModal : AwaitableModal<ModalData>
             var now = Player.WheelOfFortune_CurrentDynamite;
             var before = change.isAdded ? now - change.resourceNumber : now + change.resourceNumber;
             _progressText.KillTweens();
-            Tween.Count(before, now, DynamiteUpdatedVisualDuration, ShowDynamite).After(DynamiteUpdatedVisualDelay).For(_progressText);
+            Tween.Count(before, now, DynamiteUpdatedVisualDuration, ShowDynamite)
+                .After(DynamiteUpdatedVisualDelay).For(_progressText);
             ShowHighestDynamite();
         }
         else if (!Player.UseNewResourceCollection)
@@ -148,9 +153,7 @@ public sealed partial class WheelOfFortuneModal : AwaitableModal<ModalData>
     {
         _shopPanel.SetActive(false);
         _wheelPanel.SetActive(true);
-        var isTurning = _wheelOfFortuneReward is not null;
-        _wheelOfFortuneElement.Lights.SetInteger(
-            "state", isTurning ? LightsSpinning : Config.CanWheelOfFortuneSpin() ? LightsReady : LightsOff);
+        ShowLights();
     }
 
     private void StartDayCountdown() => _refreshTimeRemain.Restart(
@@ -158,6 +161,10 @@ public sealed partial class WheelOfFortuneModal : AwaitableModal<ModalData>
 
     private void OnLunarNewYearRemainFinished()
     {
+        // The new day waits for a running spin, whose prize and price are those of the turn it began on.
+        if (_isSpinning)
+            return;
+
         _shopPanel.DeInitialize();
         Player.ResetDailyWheelOfFortuneData();
         SetUpTurn();

@@ -1,9 +1,9 @@
 namespace Runtime.UI;
 
-/// <summary>A section of the list of prizes that folds away: every different prize of one tier, over all the day's turns.</summary>
+/// <summary>A section of the list that folds away: every different prize of one tier, over all the day's turns.</summary>
 public sealed class WheelOfFortuneMoreInfoElement : Behaviour
 {
-    private const int Columns = 5;
+    private const int Columns = 6;
     private const float Width = 800;
 
     private readonly string _tierString;
@@ -22,20 +22,23 @@ public sealed class WheelOfFortuneMoreInfoElement : Behaviour
         _contentPanel = Element.Box("Prizes", Width).AsGrid(Columns, 8, fitsChildren: true);
     }
 
+    /// <summary>Lists each heap of coins once, whatever its amounts.</summary>
+    public bool OnlyHaveOneRewardType { get; init; }
+
     /// <summary>A booster is listed once, with the first amount found; coins once for each heap and amount.</summary>
-    public static List<WheelPrize> LoadTierData(char letter) =>
+    public List<WheelPrize> LoadTierData(char letter) =>
     [
         .. Enumerable.Range(0, DataManager.Config.GetWheelOfFortuneMaxSpinCount() + 1)
             .SelectMany(turn => DataManager.Config.GetWheelOfFortuneTurnItem(turn).WheelOfFortuneConfigItem)
             .Where(slot => slot.rank == $"{letter}")
             .Select(WheelPrize.Of)
-            .DistinctBy(prize => (prize.Icon, prize.IsBooster ? 0 : prize.Amount)),
+            .DistinctBy(prize => (prize.Icon, prize.IsBooster || OnlyHaveOneRewardType ? 0 : prize.Amount)),
     ];
 
     public void Initialize()
     {
         foreach (var prize in LoadTierData(_tierString[0]))
-            prize.ShowOn(_contentPanel.RewardTile(prize.Icon, size: 152, tone: _tone));
+            prize.ShowOn(_contentPanel.RewardTile(prize.Icon, size: 126, tone: _tone));
         _showContentButton.Caption.Localized("X Tier Reward", _tierString);
         _showContentButton.Clicked += OnClickTierButton;
     }

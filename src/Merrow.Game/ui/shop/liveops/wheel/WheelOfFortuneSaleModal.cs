@@ -19,7 +19,8 @@ public sealed class WheelOfFortuneSaleModal : SaleModal
         var dialog = BuildDialog("Double Dynamite", 1400, Palette.Red, footer: 210, "offers/double-dynamite", pictureHeight: 540);
         _saleOffText = dialog.Body.Sticker("", 210).At(Anchor.TopLeft, 110, -120).Label;
         dialog.Body.Sentence("Get dynamite now, and twice as much for every win for 2 days!", 760, 130).At(Anchor.Bottom, 0, 400);
-        var prizes = dialog.Body.RewardRow([Icons.Dynamite, Icons.Clock], size: 210, tone: Palette.Gold).At(Anchor.Bottom, 0, 210);
+        var prizes = dialog.Body.RewardRow([Icons.Dynamite, Icons.Clock], size: 210, tone: Palette.Gold)
+            .At(Anchor.Bottom, 0, 210);
         _offerDynamiteText = prizes.Tiles[0].Amount;
         prizes.Tiles[1].Amount.Text = "x2";
         _oldPriceText = dialog.Body.Heading("", 52, 300).At(Anchor.Bottom, 0, 56).StruckOut();
@@ -54,5 +55,8 @@ public sealed class WheelOfFortuneSaleModal : SaleModal
     }
 
     private void DisplayOfferToasts() => ToastManager.Instance.ShowRewardToast(
-        [$"x2 {LocalizationUtils.GetGeneralLocalized(LocalizeKeys.DYNAMITE)}", PackContents.Line(LocalizeKeys.DYNAMITE, OfferDynamite)]);
+    [
+        $"x2 {LocalizationUtils.GetGeneralLocalized(LocalizeKeys.DYNAMITE)}",
+        PackContents.Line(LocalizeKeys.DYNAMITE, OfferDynamite),
+    ]);
 }

@@ -1,3 +1,4 @@
+using Runtime.Gameplay;
 using static Analytics.Feature_IAP_TRACK;
 
 namespace Runtime.UI;
@@ -5,6 +6,10 @@ namespace Runtime.UI;
 public sealed partial class WheelOfFortuneShopModal
 {
     private const float Width = 960;
+    private const float PackHeight = 300;
+
+    /// <summary>Above the middle of the screen.</summary>
+    private const float ListTop = 540;
 
     private static readonly (SellPackType Type, string TitleKey, string Picture, Tone Tone)[] s_packs =
     [
@@ -21,7 +26,10 @@ public sealed partial class WheelOfFortuneShopModal
 
     public WheelOfFortuneShopModal()
     {
-        var list = Element.ScrollView().Sized(Width + 40, 1340).At(0, -130).Content.AsColumn(20, fitsChildren: true).Padded(0, 16);
+        // The list hangs from the title and runs on to the foot of the screen, however tall that is.
+        var view = Element.ScrollView().Fill(0, -ListTop, 0, 0);
+        view.Element.AnchorMax = Anchor.Right;
+        var list = view.Content.AsColumn(20, fitsChildren: true).Padded(0, 16);
         _coinFree = AddFreeOffer(list, Icons.CoinHeap(2), card => card.GoButton("Free", 300, 130));
         _coinFree.Title.Localized("{0} coins", CoinFreeOffer);
         _coinFree.Button.Clicked += OnClickCoinFreeButton;
@@ -30,10 +38,11 @@ public sealed partial class WheelOfFortuneShopModal
         _dynamiteWatchAd.Title.At(-40, 34);
         _dynamiteWatchAd.Button.Clicked += OnClickDynamiteWatchAdButton;
 
-        var shelf = new PackShelf(list, PLACEMENT._shop, Width, 340);
+        var shelf = new PackShelf(list, PLACEMENT._shop, Width, PackHeight);
         _shopPacks = [.. s_packs.Select(pack => shelf
             .Card(pack.Type, new PackLook(pack.TitleKey, pack.Picture, pack.Tone, PackParts.Bundle | PackParts.Dynamite))
             .Add(() => new WheelOfFOrtunePackElement { sellPackType = pack.Type, placement = PLACEMENT._shop }))];
+        list.Box("Banner room", 0, BoardLayout.BannerHeight);
     }
 
     private static FreeOffer AddFreeOffer(Element list, string picture, Func<Element, CaptionButton> addButton)
@@ -41,6 +50,7 @@ public sealed partial class WheelOfFortuneShopModal
         var card = list.Card(Width, 230, Palette.Teal).Element;
         card.Glow(280).At(-340, 8);
         card.Picture(picture, 180).At(-340, 8).Bobbing(5);
-        return new FreeOffer(card, card.Number("", 60, 360).At(-40, 8), addButton(card).At(300, 6), card.Countdown(280, 70).At(300, 6));
+        var title = card.Number("", 60, 360).At(-40, 8);
+        return new FreeOffer(card, title, addButton(card).At(300, 6), card.Countdown(280, 70).At(300, 6));
     }
 }

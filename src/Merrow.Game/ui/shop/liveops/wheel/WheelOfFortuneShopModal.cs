@@ -32,8 +32,8 @@ public sealed partial class WheelOfFortuneShopModal : Behaviour
         _shopPacks.ForEach(tile => tile.Deinitialize());
     }
 
-    private void UpdateFreeCoinUI() =>
-        _coinFree.Show(Player.WheelOfFortune_CanClaimFreeCoin, Player.GetWheelOfFortuneDailyRemainingTime(), OnRemainTimeFinished);
+    private void UpdateFreeCoinUI() => _coinFree.Show(
+        Player.WheelOfFortune_CanClaimFreeCoin, Player.GetWheelOfFortuneDailyRemainingTime(), OnRemainTimeFinished);
 
     private void OnClickCoinFreeButton()
     {

@@ -9,11 +9,7 @@ public sealed class PackSubcriptionRewardModalData(
 
     public int dailyRewardedCoins => dailyCoins;
 
-    public IReadOnlyList<BoosterData> boostersData { get; } =
-    [
-        .. boosters.GroupBy(booster => booster.boosterType)
-            .Select(kind => new BoosterData(kind.Key, kind.Sum(booster => booster.amount))),
-    ];
+    public IReadOnlyList<BoosterData> boostersData { get; } = new PackContents(0, [.. boosters]).Merged().Boosters;
 
     public PackContents Total => new(firstRewardCoins + dailyCoins, boostersData);
 }

@@ -21,6 +21,7 @@ public sealed partial class PackSubscriptionModal : AwaitableModal<ModalData>
 
     public override async Task Cleanup()
     {
+        Report(ACTION_TYPE._end, ACTION_NAME._close);
         await base.Cleanup();
         _freeClaim.Stop();
         _subscriptions.ForEach(tile => tile.Deinitialize());
@@ -101,9 +102,5 @@ public sealed partial class PackSubscriptionModal : AwaitableModal<ModalData>
         PackSubcriptionRewardModal.GrantAndShow(firstRewardCoins: 0, new PackContents(coins, boosters));
     }
 
-    private void OnClickCloseButton()
-    {
-        Report(ACTION_TYPE._end, ACTION_NAME._close);
-        Close(playAnimation: true);
-    }
+    private void OnClickCloseButton() => Close(playAnimation: true);
 }

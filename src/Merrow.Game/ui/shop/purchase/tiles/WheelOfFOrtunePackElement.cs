@@ -10,7 +10,7 @@ public sealed class WheelOfFOrtunePackElement() : SellingPackElement(TYPE_SHOP._
     public override void DisplayOfferToasts()
     {
         string[] dynamite = _offerDynamite > 0 ? [PackContents.Line(LocalizeKeys.DYNAMITE, _offerDynamite)] : [];
-        Offer.Display([.. Offer.CoinLines(), .. dynamite, .. Offer.BoosterLines("Can't find booster")]);
+        Offer.Display([.. Offer.CoinLines(), .. dynamite, .. Offer.BoosterLines(PackContents.UnknownRewardBooster)]);
     }
 
     protected override void LoadOffer()
