@@ -4,7 +4,9 @@ using Merrow.Workshop.Verbs;
 
 var workshop = new RootCommand("The bench on which Merrow is looked at, measured and checked.")
 {
+    BenchVerb.Create(),
     GalleryVerb.Create(),
+    KillsVerb.Create(),
     LevelsVerb.Create(),
     MonkeyVerb.Create(),
     ScreenshotsVerb.Create(),

@@ -1,0 +1,73 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Merrow.Desktop;
+using Merrow.Engine.Drawing;
+using Merrow.Engine.Rendering;
+using Merrow.Harness;
+using Runtime.Gameplay.Manager;
+using Runtime.Manager.Data;
+
+namespace Merrow.Workshop.Bench;
+
+/// <summary>Launch time and memory, which only a process of its own can show. It does what the window's host does, off screen.</summary>
+internal static class LaunchBench
+{
+    public const string Option = "--launch-into";
+
+    /// <summary>The start-up panel's bar at its longest, and its fade.</summary>
+    private const double PanelSeconds = 1.8;
+
+    public static Figure[] InNewProcess(int level)
+    {
+        using var child = Process.Start(WorkshopProcess.Start("bench", Option, $"{level}"))!;
+        var report = child.StandardOutput.ReadToEnd();
+        child.WaitForExit();
+        return JsonSerializer.Deserialize<Figure[]>(report)!;
+    }
+
+    public static void Report(int level)
+    {
+        var launched = Process.GetCurrentProcess().StartTime;
+        _ = Task.Run(Sprite.Preload);
+        using var host = new OffscreenHost();
+        using var game = new TestGame(screenSize: FrameBench.Screen).Launch();
+        var frame = new Frame();
+        var lastFrame = Stopwatch.GetTimestamp();
+
+        Draw();
+        var firstFrame = (DateTime.Now - launched).TotalSeconds;
+        PlayInRealTime(() => game.IsLevelTakingTaps);
+        var playable = (DateTime.Now - launched).TotalSeconds;
+
+        DataManager.Local.SetCurrentLevel(level);
+        GameDirector.Instance.LoadLevelAndSwitchContext();
+        var until = Clock.RealElapsed + 8;
+        PlayInRealTime(() => Clock.RealElapsed > until);
+
+        Figure[] figures =
+        [
+            new("Launch to first frame", firstFrame, "s", 1),
+            new("Launch to a playable level", playable, "s", 3 + PanelSeconds),
+            new("Resident memory", Environment.WorkingSet / 1e6, "MB", 300),
+        ];
+        Console.Write(JsonSerializer.Serialize(figures));
+
+        void PlayInRealTime(Func<bool> isDone)
+        {
+            do
+            {
+                var seconds = (float)Stopwatch.GetElapsedTime(lastFrame).TotalSeconds;
+                lastFrame = Stopwatch.GetTimestamp();
+                game.Run.Step(seconds);
+                Draw();
+            }
+            while (!isDone());
+        }
+
+        void Draw()
+        {
+            frame.Build(game.Run);
+            host.Draw(frame);
+        }
+    }
+}

@@ -1,0 +1,51 @@
+using System.CommandLine;
+using Merrow.Desktop;
+using Merrow.Engine.Drawing;
+using Merrow.Workshop.Bench;
+
+namespace Merrow.Workshop.Verbs;
+
+/// <summary>Prints what the game costs beside what it should. The figures depend on the machine, so a miss is no failure.</summary>
+internal static class BenchVerb
+{
+    private const int SmallLevelVehicles = 20;
+
+    public static Command Create()
+    {
+        var launchInto = new Option<int?>(LaunchBench.Option) { Hidden = true };
+        var command = new Command("bench", "Measure frames, launch and memory on the fullest level") { launchInto };
+        command.SetAction(parsed =>
+        {
+            if (parsed.GetValue(launchInto) is { } level)
+                LaunchBench.Report(level);
+            else
+                Measure();
+        });
+        return command;
+    }
+
+    private static void Measure()
+    {
+        var vehicles = FrameBench.CountVehicles();
+        var fullest = vehicles.MaxBy(level => level.Value);
+        var small = vehicles.MinBy(level => Math.Abs(level.Value - SmallLevelVehicles));
+        Console.WriteLine($"Level {fullest.Key}, {fullest.Value} vehicles, 540 x 960, {Environment.ProcessorCount} cores");
+        Print(LaunchBench.InNewProcess(fullest.Key));
+
+        Sprite.Preload();
+        using var host = new OffscreenHost();
+        var frames = new FrameBench(host);
+        Print([frames.Modals()]);
+        Print(frames.Level(fullest.Key, small.Key));
+        Print(FrameBench.Growth());
+    }
+
+    private static void Print(IEnumerable<Figure> figures)
+    {
+        foreach (var figure in figures)
+        {
+            var reach = $"{figure.Reach} {figure.Unit}".TrimEnd() + (figure.IsFloor ? " or more" : " or less");
+            Console.WriteLine($"{(figure.IsMet ? "ok  " : "MISS")} {figure.Value,8:0.##} {figure.Unit,-2}  {reach,-15} {figure.Name}");
+        }
+    }
+}
