@@ -1,3 +1,4 @@
+using Analytics;
 using Merrow.Harness;
 using Runtime.Common.Resource;
 using Runtime.Definition;
@@ -88,6 +89,15 @@ internal static class HudShots
         {
             using var game = TestGame.StartInLevel(
                 level, Shopper, new LevelPlan().Car('A', 0, 0), screenSize: studio.Size);
+            game.WinLevel().WaitForModal(ModalKeys.ResultWin).Play(3.2f);
+            studio.Snap(state);
+        }
+
+        (string State, (string, object)[] Remote)[] switches =
+            [("ad-first", [(RemoteKey.WinSwapAd, 1)]), ("older-hud", TestGame.OlderHud)];
+        foreach (var (state, remote) in switches)
+        {
+            using var game = TestGame.StartInLevel(9, Regular, new LevelPlan().Car('A', 0, 0), remote, studio.Size);
             game.WinLevel().WaitForModal(ModalKeys.ResultWin).Play(3.2f);
             studio.Snap(state);
         }

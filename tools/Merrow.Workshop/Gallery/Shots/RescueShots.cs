@@ -24,6 +24,15 @@ internal static class RescueShots
         }
     }
 
+    [Shot("booster-reminder")]
+    public static void Reminder(Studio studio)
+    {
+        using var game = Start(studio, save => save.WithBoosters(3), [(RemoteKey.RemindBooster, 1)]);
+        var buttons = game.Run.Scene.All<GameScreenBoosterButton>().ToList();
+        game.PlayUntil(() => buttons.Exists(button => Math.Abs(button.IconHolder.LocalRotation.Z) > 0.05f));
+        studio.Snap();
+    }
+
     [Shot(ModalKeys.BoosterSort)]
     public static void Sort(Studio studio)
     {

@@ -28,6 +28,17 @@ internal static class ShopShots
         }
     }
 
+    [Shot("shop-discount")]
+    public static void DiscountPrices(Studio studio)
+    {
+        using var game = TestGame.Start(
+            save => save.AtLevel(9).AsPurchasePlayer().PastTutorials().PastPopups(),
+            remote: [(RemoteKey.DiscountUser, 1), (RemoteKey.PurchaseFeatures, $"{(int)FeatureType.IAPDiscountUnlocked}-1")],
+            screenSize: studio.Size);
+        game.WaitForMenu().DismissPopups().GoToPage("Shop").Play(1);
+        studio.Snap();
+    }
+
     [Shot("shop-carousel")]
     public static void Carousel(Studio studio)
     {

@@ -5,14 +5,16 @@ namespace Runtime.UI;
 /// <summary>An offer in the level's top band: its picture, and beside it a word or the time that it has left.</summary>
 public sealed class OfferIcon : KitButton
 {
-    private const float PictureSize = 92;
+    private const float PictureSize = 84;
 
     private readonly TimeRemainElement _timeRemain;
 
     public OfferIcon(string picture, string captionKey)
     {
-        var groove = Face.Surface(Skins.Groove(Palette.Night, 48), 156, 48).Docked(Anchor.Right, 0, -4);
-        var caption = groove.Title(captionKey, 30, 98, Palette.Night).At(22, 0);
+        var groove = Face.Surface(Skins.Groove(Palette.Night, 60), 170, 76).Docked(Anchor.Right);
+
+        // Days go on a line of their own, which leaves the time readable.
+        var caption = groove.Title(captionKey, 30, on: Palette.Night).Sized(116, 70).At(22, 0).Wrapped();
         Picture = Face.Picture(picture, PictureSize).Docked(Anchor.Left);
         _timeRemain = Object.Add(() => new TimeRemainElement(caption)
         {

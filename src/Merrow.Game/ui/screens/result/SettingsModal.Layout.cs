@@ -4,8 +4,9 @@ public sealed partial class SettingsModal
 {
     public SettingsModal()
     {
-        var dialog = Element.Dialog("Settings", 1290).At(0, 30);
-        dialog.Body.Box("Switches", 780, 540).Docked(Anchor.Top, 0, -48).Add<SettingsSwitches>();
+        var dialog = Element.Dialog("Settings", 1560).At(0, 20);
+        dialog.Body.Street(790, 270).Docked(Anchor.Top, 0, -30).Picture("settings/workshop", 620, 250);
+        dialog.Body.Box("Switches", 780, 540).Docked(Anchor.Top, 0, -318).Add<SettingsSwitches>();
         dialog.Body.PlainButton("Language", 380, 126).WithIcon("settings/language").At(Anchor.Bottom, -200, 252)
             .Clicked += OnClickLanguageButton;
         dialog.Body.PlainButton("Save", 380, 126).WithIcon("settings/save").At(Anchor.Bottom, 200, 252)

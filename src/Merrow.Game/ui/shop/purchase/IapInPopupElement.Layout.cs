@@ -45,7 +45,7 @@ public sealed partial class IapInPopupElement
         var view = Element.ScrollView(Axis.Horizontal).Fill(-spacing_Normal.X / 2, 0, -spacing_Normal.X / 2, 0);
         view.Object.Add<HitArea>();
         _pager = view.Object.Add(() => new BaseNavigationScrollSnapBehaviour { snapToFirst = true, decelerationRate = 10 });
-        _pages = [.. _packUpdate_Single.Select(_ => view.Content.Box("Page").Fill().AsColumn(spacing_Normal.Y, Anchor.Top))];
+        _pages = [.. _packUpdate_Single.Select(_ => view.Content.Box("Page").Fill().AsColumn(spacing_Normal.Y))];
         autoSwitchNavigatorTab = Element.Box("Dots", sizeDelta_Default.X, DotsHeight).At(Anchor.Bottom, 0, -DotsHeight / 2)
             .Add(() => new AutoSwitchNavigatorTab(_pager, _pages.Length));
 

@@ -77,8 +77,7 @@ public sealed partial class MenuScreenPathNavigation
     }
 
     /// <summary>The world position of the road's map while the banner pushes the menu up.</summary>
-    public static Vector3 PositionAboveBanner =>
-        RoadCamera.Up * (BoardLayout.BannerHeight * 0.6f / RoadCamera.CanvasUnitsPerUnit);
+    public static Vector3 PositionAboveBanner => RoadCamera.Up * (BoardLayout.BannerHeight / RoadCamera.CanvasUnitsPerUnit);
 
     /// <summary>Carries the wheel, and may be moved as a whole.</summary>
     public SceneObject Map => Object.Parent!;

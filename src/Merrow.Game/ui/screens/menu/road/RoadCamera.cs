@@ -14,8 +14,11 @@ public sealed class RoadCamera : Behaviour, ILateUpdate
 
     private const float Pitch = 71;
 
-    /// <summary>How far below the middle of the screen the wheel's axle lies.</summary>
-    private const float AxleDrop = 5.1f;
+    /// <summary>
+    /// How far above the foot of the screen the wheel's axle lies: there the tab bar hides the wheel's underside, and the Play
+    /// button the whole of the last level's pad.
+    /// </summary>
+    private const float AxleHeight = 10.1f;
 
     private readonly Camera _camera;
 
@@ -24,15 +27,19 @@ public sealed class RoadCamera : Behaviour, ILateUpdate
         var reach = new Vector3(14, RoadWorld.Radius + 4, RoadWorld.Radius + 4);
         _camera = Object.Add(() => new Camera { Near = 20, Far = 120, ShadowBox = (-reach with { Y = 0 }, reach) });
         Object.LocalEulerAngles = new Vector3(Pitch, 0, 0);
-        Object.LocalPosition = Up * AxleDrop - Object.Forward * (Distance + RoadWorld.Radius);
     }
 
     /// <summary>The way that is up the screen.</summary>
     public static Vector3 Up => Angles.Euler(Pitch, 0, 0).Rotate(Vector3.UnitY);
 
+    /// <summary>How far below the middle of the screen the wheel's axle lies.</summary>
+    public static float AxleDrop => HalfHeight - AxleHeight;
+
+    private static float HalfHeight => Run.Current.Display.CanvasRect.Size.Y / 2 / CanvasUnitsPerUnit;
+
     public void OnLateUpdate()
     {
-        var halfHeight = Run.Current.Display.CanvasRect.Size.Y / 2 / CanvasUnitsPerUnit;
-        _camera.FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(halfHeight / Distance));
+        Object.LocalPosition = Up * AxleDrop - Object.Forward * (Distance + RoadWorld.Radius);
+        _camera.FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(HalfHeight / Distance));
     }
 }

@@ -12,12 +12,15 @@ public sealed class RoadSky : Behaviour, ILateUpdate
 
     private const float WeatherHeight = 9;
 
-    // The pictures are laid out in canvas units around the middle of the screen.
-    private const float SkylineY = 400;
+    /// <summary>From the wheel's axle up to the middle of the skyline, in canvas units.</summary>
+    private const float SkylineRise = 780;
+
+    // The clouds are laid out in canvas units around the middle of the screen.
     private const float CloudsY = 590;
     private const float CloudSway = 70;
     private const float CloudSwaySeconds = 16;
 
+    private readonly SceneObject _skyline;
     private readonly WorldSprite _skyTex;
     private readonly WorldSprite _blendSkyTex;
     private readonly WorldSprite _cloudTex;
@@ -31,10 +34,10 @@ public sealed class RoadSky : Behaviour, ILateUpdate
     {
         var backdrop = Object.Child("Backdrop").At(Vector3.UnitZ * Depth)
             .Scaled(Depth / RoadCamera.Distance / RoadCamera.CanvasUnitsPerUnit);
-        var skyline = backdrop.Child("Skyline").At(new Vector3(0, SkylineY, 0));
+        _skyline = backdrop.Child("Skyline");
         var clouds = backdrop.Child("Clouds").At(new Vector3(-CloudSway, CloudsY, 0));
         clouds.TweenLocalPosition(new Vector3(CloudSway, CloudsY, 0), CloudSwaySeconds).Eased(Ease.InOutSine).Forever(yoyo: true);
-        (_skyTex, _blendSkyTex) = (Layer(skyline, "skies/default", -4), Layer(skyline, "skies/default", -3));
+        (_skyTex, _blendSkyTex) = (Layer(_skyline, "skies/default", -4), Layer(_skyline, "skies/default", -3));
         (_cloudTex, _blendCloudTex) = (Layer(clouds, "skies/clouds", -2), Layer(clouds, "skies/clouds", -1));
         Weather = Object.Child("Weather").At(new Vector3(0, WeatherHeight, RoadCamera.Distance));
 
@@ -58,6 +61,7 @@ public sealed class RoadSky : Behaviour, ILateUpdate
 
     public void OnLateUpdate()
     {
+        _skyline.LocalPosition = Vector3.UnitY * (SkylineRise - RoadCamera.AxleDrop * RoadCamera.CanvasUnitsPerUnit);
         (_skyTex.Alpha, _blendSkyTex.Alpha) = (1 - _blendFactor, _blendFactor);
         _cloudTex.Color = _colors.Clouds.WithAlpha(1 - _blendFactor);
         _blendCloudTex.Color = _blendColors.Clouds.WithAlpha(_blendFactor);

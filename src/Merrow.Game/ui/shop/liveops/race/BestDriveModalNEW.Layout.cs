@@ -19,9 +19,15 @@ public sealed partial class BestDriveModalNEW
 
     private static Grounds Build(Element root)
     {
-        const float trackTop = 260;
-        const float trackHeight = 770;
+        const float shortestScreen = 1920;
         float width = Run.Current.Display.CanvasRect.Size.X;
+
+        // A taller screen gives its room to the lanes, and to the air around the title and the button.
+        float spare = Run.Current.Display.CanvasRect.Size.Y - shortestScreen;
+        float trackTop = 260 + spare * 0.15f;
+        float trackHeight = 770 + spare * 0.45f;
+        float trackFoot = trackTop - trackHeight;
+        float titleY = 820 + spare * 0.3f;
         root.Wash(Palette.Green);
         var sky = root.Box("Sky", width, 1200).Pivoted(Anchor.Bottom).At(0, trackTop);
         sky.Image("loading/sky").Stretched().Fill();
@@ -33,14 +39,14 @@ public sealed partial class BestDriveModalNEW
         var podium = RankData.Podium(sky);
         var track = root.Box("Track", 1060, trackHeight).At(0, trackTop - trackHeight / 2).Add(() => new RaceTrack(width));
 
-        root.Ribbon("Best Driver", 740, Palette.Red).At(0, 820);
+        root.Ribbon("Best Driver", 740, Palette.Red).At(0, titleY);
         return new Grounds(
             track,
             podium,
-            root.Note("", 1000, 110, 40, Palette.Green).At(0, -574),
-            root.InfoButton(110).At(-456, 826),
-            root.CloseButton().At(456, 826),
-            root.Box("Footer").At(0, -716),
-            root.Countdown().At(10, 704));
+            root.Note("", 1000, 110, 40, Palette.Green).At(0, trackFoot - 64 - spare * 0.06f),
+            root.InfoButton(110).At(-456, titleY + 6),
+            root.CloseButton().At(456, titleY + 6),
+            root.Box("Footer").At(0, trackFoot - 206 - spare * 0.12f),
+            root.Countdown().At(10, titleY - 116));
     }
 }

@@ -28,19 +28,19 @@ public sealed partial class WheelOfFortuneModal
         _fancyWheelBgImg.Sparkles(1000, 1500, 14);
 
         _wheelPanel = Element.Child("Wheel face").Fill();
-        _wheelPanel.Rays(1900, Color.White.WithAlpha(0.5f)).At(65, 20);
-        _wheelPanel.Picture("wheel/stand", 560, 330).At(65, -330);
-        _wheelOfFortuneElement = _wheelPanel.Box("Wheel").At(65, 50).Add<WheelOfFortuneElement>();
+        _wheelPanel.Rays(1900, Color.White.WithAlpha(0.5f)).At(0, 20);
+        _wheelPanel.Picture("wheel/stand", 560, 330).At(0, -330);
+        _wheelOfFortuneElement = _wheelPanel.Box("Wheel").At(0, 36).Scaled(0.95f).Add<WheelOfFortuneElement>();
         _wheelPanel.InfoButton().At(-455, 690).Clicked += OnClickMoreInfoButton;
 
-        var ladder = _wheelPanel.Box("Ladder", 100, LadderHeight).At(-455, 50);
+        var ladder = _wheelPanel.Box("Ladder", 100, LadderHeight).At(-466, 50);
         _progressSlider = ladder.ProgressBar(LadderHeight, 46, Palette.Gold).Turned(90);
         ladder.Picture(Icons.Dynamite, 110).At(Anchor.Bottom, 0, -40);
         _progressLocks =
             [.. Enumerable.Range(0, Config.GetWheelOfFortuneMaxSpinCount() + 1).Select(turn => AddLock(ladder, turn))];
 
         _controls = _wheelPanel.Box("Controls");
-        _progressText = _wheelPanel.Surface(Skins.Groove(Palette.Night, 88), 380, 88).At(65, -452)
+        _progressText = _wheelPanel.Surface(Skins.Groove(Palette.Night, 88), 380, 88).At(0, -452)
             .Number("", 54, 350).WithSprites(Sprite.Load(Icons.Dynamite)).Sized(350, 110);
         _spinButton = _controls.GoButton("Spin", 460, 170).At(0, -665);
         _spinButton.Clicked += OnClickSpinButton;

@@ -1,3 +1,5 @@
+using Runtime.Notification;
+
 namespace Runtime.UI;
 
 public sealed partial class PackSubscriptionModal
@@ -27,6 +29,7 @@ public sealed partial class PackSubscriptionModal
         _freePackSubscriptionDailyRewardCoinsText = free.Counter(Icons.Coin, 270, 64).At(4, -26).Label;
         _freeClaim = free.Box("Daily claim", 260, 108).At(Anchor.Right, -152, 6).Add<DailyClaim>();
         _freeClaim.Button.Clicked += OnClickFreePackSubscriptionDailyRewardClaimButton;
+        _freeClaim.Button.Face.Announcing(NotificationType.DailyClaimFreeSubscription);
 
         _subscriptions =
         [

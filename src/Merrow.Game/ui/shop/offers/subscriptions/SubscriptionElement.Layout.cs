@@ -1,3 +1,5 @@
+using Runtime.Notification;
+
 namespace Runtime.UI;
 
 public abstract partial class SubscriptionElement
@@ -42,6 +44,12 @@ public abstract partial class SubscriptionElement
         buyButton.Clicked += OnClickBuyButton;
         _dailyClaim = action.Box("Daily claim", ButtonWidth, ButtonHeight).Add<DailyClaim>();
         _dailyClaim.Button.Clicked += OnClickClaimButton;
+        _dailyClaim.Button.Face.Announcing(pack switch
+        {
+            SellPackType.CoinSubscription => NotificationType.DailyClaimCoinSubscription,
+            SellPackType.BoosterSubcription => NotificationType.DailyClaimBoosterSubscription,
+            _ => NotificationType.DailyClaimComboSubscription,
+        });
 
         _firstReward = Element.Box("First reward").Fill();
         rewardInfoText = _firstReward.Note("", ButtonWidth, 84, 31, tone).At(Anchor.Right, -152, 28);

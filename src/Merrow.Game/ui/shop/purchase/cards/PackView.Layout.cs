@@ -1,3 +1,5 @@
+using Runtime.Notification;
+
 namespace Runtime.UI;
 
 public sealed partial class PackView
@@ -53,9 +55,13 @@ public sealed partial class PackView
             ExtraText = aside.Number("", 32, on: look.Tone).Sized(aside.Size.X - 72, 96).Docked(Anchor.Right, 8);
         }
 
-        if (look.Has(PackParts.Ad))
-            ExtraText = aside.Number("", 52, aside.Size.X, look.Tone);
         var button = look.Has(PackParts.Ad) ? column.AdButton("Free", buttonWidth, 104) : column.BuyButton(buttonWidth, 104);
+        if (look.Has(PackParts.Ad))
+        {
+            ExtraText = aside.Number("", 52, aside.Size.X, look.Tone);
+            button.Face.Announcing(NotificationType.DailyFreeWatchAds);
+        }
+
         return button.Docked(Anchor.Right, 0, -116);
     }
 
