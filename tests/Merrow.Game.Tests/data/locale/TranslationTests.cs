@@ -42,6 +42,24 @@ public class TranslationTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AChangeOfLanguageLeavesNoEnglishBehind(bool isInLevel)
+    {
+        using var game = isInLevel ? TestGame.StartInLevel(3) : TestGame.StartWithEveryIcon();
+        var spanish = game.Run.Locales.Table("es", LocalizeTable.GENERAL).Values.SelectMany(Words);
+        var english = game.Run.Locales.Table(Locales.Fallback, LocalizeTable.GENERAL).Values.SelectMany(Words);
+
+        game.Tap("Settings").Tap("Language").Tap("Español").Tap("Close");
+        if (!isInLevel)
+            game.GoToPage("Shop");
+
+        Assert.Empty(game.Texts.SelectMany(Words).Intersect(english.Except(spanish)));
+
+        static IEnumerable<string> Words(string text) => Regex.Matches(text, @"\p{L}{3,}").Select(word => word.Value);
+    }
+
     /// <summary>Throws on a stray brace, as filling the text in would.</summary>
     private static IEnumerable<string> Placeholders(string text) =>
         Regex.Matches(CompositeFormat.Parse(text).Format, @"\{.*?\}").Select(match => match.Value).Order();

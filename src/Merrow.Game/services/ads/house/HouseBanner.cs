@@ -14,6 +14,6 @@ public sealed class HouseBanner : Behaviour
         var card = strip.Picture("ads/banner", 1040, 126);
         card.Picture(Icons.BusSide, 170, 112).At(-400, 2);
         card.Title("House Ad Seaside Title", 46, 520, Palette.Blue).At(-20, 4);
-        card.Pill("House Ad Mark", 84, 50, Palette.Night).Docked(Anchor.TopRight, -10, -10);
+        card.Pill("House Ad Mark", 124, 50, Palette.Night).Docked(Anchor.TopRight, -10, -10);
     }
 }
