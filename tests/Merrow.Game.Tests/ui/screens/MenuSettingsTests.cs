@@ -18,6 +18,16 @@ public sealed class MenuSettingsTests
     private static LocalDataManager Player => DataManager.Local;
 
     [Fact]
+    public void Settings_that_opened_over_a_result_cannot_close_it()
+    {
+        using var game = TestGame.StartInLevel(2).WinLevel().WaitForModal(ModalKeys.ResultWin).Open(ModalKeys.Settings);
+
+        game.Tap("Leave Game").Tap("Resume");
+
+        Assert.Equal([ModalKeys.ResultWin], game.Modals);
+    }
+
+    [Fact]
     public void AGiftCodePaysOnceWhenItsModalCloses()
     {
         using var game = InSettings();

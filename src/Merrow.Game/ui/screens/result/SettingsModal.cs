@@ -7,8 +7,12 @@ public sealed partial class SettingsModal : Modal<ModalData>
 
     private static void OnClickLanguageButton() => ScreenNavigator.Instance.OpenModal(ModalKeys.Language);
 
-    private static void OnClickLeaveGameButton() =>
-        ScreenNavigator.Instance.LoadSingleModal(new WindowOptions(ModalKeys.LeaveGame)).Forget();
+    private static void OnClickLeaveGameButton()
+    {
+        // The question closes every other modal, and a level whose result has been closed has no way on.
+        if (!GameDirector.IsGameEnded)
+            ScreenNavigator.Instance.LoadSingleModal(new WindowOptions(ModalKeys.LeaveGame)).Forget();
+    }
 
     /// <summary>Everything is saved as it changes, so there is only that to say.</summary>
     private void OnClickSaveButton() => ShowToast(LocalizationUtils.GetGeneralLocalized(LocalizeKeys.DATA_SAVED));
