@@ -1,7 +1,7 @@
 using Merrow.Platform;
 
 /// <summary>Reports time played to the attribution service: every full hour, and the rest on a pause or on quitting.</summary>
-public sealed class CheckTimePush : Behaviour, IFrameUpdate
+public sealed class CheckTimePush : PersistentMonoSingleton<CheckTimePush>, IFrameUpdate
 {
     private const string TokenSetting = "engagementEventToken";
     private const int SecondsPerReport = 3600;

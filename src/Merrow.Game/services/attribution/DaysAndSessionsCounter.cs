@@ -1,7 +1,7 @@
 using System.Globalization;
 
 /// <summary>Counts, in the preferences, the days on which the game was opened and the times it was.</summary>
-public sealed class DaysAndSessionsCounter : Behaviour
+public sealed class DaysAndSessionsCounter : PersistentMonoSingleton<DaysAndSessionsCounter>
 {
     private const string DaysKey = "days";
     private const string SessionsKey = "sessions";
@@ -11,10 +11,11 @@ public sealed class DaysAndSessionsCounter : Behaviour
     /// <summary>Forgets the counts before this session is counted.</summary>
     public bool clearOnStart { get; init; }
 
-    protected override void OnCreate() => Object.IsPersistent = true;
-
     protected override void OnFirstFrame()
     {
+        if (!IsInstance)
+            return;
+
         if (clearOnStart)
             Array.ForEach([DaysKey, SessionsKey, TodaySessionKey, LastDayKey], Run.Current.Preferences.Remove);
 

@@ -70,7 +70,8 @@ public sealed class GameClientApi(string serverUrl, string packageName) : Behavi
     }
 
     /// <summary>Sends a request whose path ends in an id. Ids come from outside, so none may lead to another path.</summary>
-    private void SendFor(string id, HttpMethod method, string path, object? body, Action<string>? onSuccess, StatusHandler? onError)
+    private void SendFor(
+        string id, HttpMethod method, string path, object? body, Action<string>? onSuccess, StatusHandler? onError)
     {
         // Escaping leaves dots alone, and an address would resolve these two.
         if (id is null or "" or "." or "..")

@@ -6,7 +6,8 @@ public sealed class BusLocketNotification() : Reminder(NotificationID._bus_locke
 {
     private const int Hour = 15;
 
-    private static readonly string[] HalfFull = ["Your Bus Locket is 50% full—unlock it now to claim your first rewards! 🚍🔓🎁"];
+    private static readonly string[] HalfFull =
+        ["Your Bus Locket is 50% full—unlock it now to claim your first rewards! 🚍🔓🎁"];
 
     private static readonly string[] Full =
     [

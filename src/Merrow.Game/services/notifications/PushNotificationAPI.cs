@@ -35,6 +35,9 @@ public class PushNotificationAPI : PersistentMonoSingleton<PushNotificationAPI>
 
     protected override void OnFirstFrame()
     {
+        if (!IsInstance)
+            return;
+
         Service.Initialize("default", "Notifications", "Main notifications");
         if (Run.Current.Preferences.GetInt(PermissionKey, 0) != 1)
             RequestPermissionAsync().Forget();

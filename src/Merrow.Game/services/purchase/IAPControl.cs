@@ -46,6 +46,14 @@ public sealed class IAPControl : Singleton<IAPControl>, IStoreListener
         return product;
     }
 
+    /// <summary>Also gives the price in the store table, which is 0 for an id that is not in it.</summary>
+    public StoreProduct? GetProduct(string productID, out float priceInUsd)
+    {
+        var pack = FindPack(productID);
+        priceInUsd = (productID == pack?.GetProductIdByUserType(false) ? pack.price : pack?.discountPrice) ?? 0;
+        return GetProduct(productID);
+    }
+
     /// <summary>
     /// Starts a purchase. Granting the pack is up to <paramref name="succeededEvent"/>, which runs at most once.
     /// </summary>

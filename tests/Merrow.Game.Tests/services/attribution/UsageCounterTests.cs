@@ -1,3 +1,6 @@
+using Runtime.Definition;
+using Runtime.SceneLoading;
+
 namespace Merrow.Game.Tests.Online;
 
 public class UsageCounterTests
@@ -20,6 +23,20 @@ public class UsageCounterTests
         Assert.Equal(
             ["3600", "3600", "50", "3"],
             run.Journal("attribution", "event").Select(sent => $"{sent["partnerParameters"]?["engagement_time"]}"));
+    }
+
+    [Fact]
+    public void TimePlayedOutlivesAReloadOfTheSceneAndIsReportedOnce()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(2).PastPopups());
+        game.Play(30);
+
+        SceneManager.LoadSceneAsync(Constant.SCENE_GAME).Forget();
+        game.WaitForTransition().WaitForStartUp();
+        game.Run.SetPaused(true);
+
+        var report = Assert.Single(game.Journal("attribution", "event"));
+        Assert.InRange(int.Parse($"{report["partnerParameters"]?["engagement_time"]}"), 30, 45);
     }
 
     [Fact]

@@ -31,6 +31,8 @@ public class PurchaseTests
         Assert.Equal([$"{Kit} UserCancelled", $"{Kit}_1 bought", $"{Kit} Unavailable"], _outcomes);
         var reported = Assert.Single(run.Journal("attribution", "event"));
         Assert.Equal(IAPControl.GetStoreConfigItem(SellPackType.StartedKit).discountPrice, (float)reported["revenue"]!);
+        IAPControl.Instance.GetProduct(Kit + "_1", out var listedPrice);
+        Assert.Equal(listedPrice, (float)reported["revenue"]!);
         Assert.Equal($"${reported["revenue"]}", priceShown);
         Assert.Equal(("USD", "***"), ($"{reported["currency"]}", $"{reported["purchaseToken"]}"));
     }

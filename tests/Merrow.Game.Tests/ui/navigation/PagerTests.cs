@@ -47,6 +47,19 @@ public sealed class PagerTests : IDisposable
     }
 
     [Fact]
+    public void A_second_swipe_that_catches_the_glide_to_the_last_page_still_arrives_there()
+    {
+        var pager = Build(startingPage: 1);
+        pager.NextScreen();
+
+        _run.Drag(s_middle, s_middle - new Vector2(120, 0), 0.2f);
+        _run.Play(5);
+
+        Assert.Equal(0, pager.Items[2].Element.Bounds.Centre.X, 0.01f);
+        Assert.Equal([2], _arrivals);
+    }
+
+    [Fact]
     public void A_vertical_pager_centres_smaller_pages_and_turns_upwards()
     {
         var pager = Build(axis: Axis.Vertical);

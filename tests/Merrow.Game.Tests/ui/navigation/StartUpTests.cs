@@ -85,6 +85,7 @@ public class StartUpTests
         Assert.True(failed.IsDestroyed);
         Assert.False(ScreenNavigator.IsFlowPaused || SceneManager.IsInTransition);
         Assert.Equal(1, DataManager.Local.PlayerService.Player.BasicInfo.NumberOfTimesAdjustSessions);
+        Assert.Equal(1, game.Run.Preferences.GetInt("sessions"));
         GameDirector.Instance.LoadLevelAndSwitchContext();
         Assert.Equal(3, game.WaitForTransition().WaitForLevel().WinLevel().Level);
     }

@@ -20,7 +20,7 @@ public sealed partial class ScreenNavigator
         await _modals.Push(options, modalData);
     });
 
-    /// <summary>Closes a modal as soon as those above it have closed, or without one the top modal. One that is gone stays gone.</summary>
+    /// <summary>Closes a modal once those above it have closed, or without one the top modal. One that is gone is left.</summary>
     public async Task PopModal(ModalWindow? poppedModal, bool playAnimation)
     {
         if (poppedModal is null)

@@ -57,7 +57,7 @@ public sealed partial class ScreenNavigator : MonoSingleton<ScreenNavigator>, IF
 
     private static bool IsNamed(Window? window, string key) => window?.Name.StartsWith(key, StringComparison.Ordinal) == true;
 
-    /// <summary>Waits for the gate and closes it in the same step, so that of several waiting only the first goes through.</summary>
+    /// <summary>Waits for the gate and closes it in the same step, so that only the first of those waiting passes.</summary>
     private async Task BehindGate(Func<Task> operation)
     {
         while (_isLoading)
@@ -92,5 +92,5 @@ public sealed partial class ScreenNavigator : MonoSingleton<ScreenNavigator>, IF
     private void InvokeGameWin() => LoadSingleModal(new WindowOptions(ModalKeys.ResultWin)).Forget();
 
     private void InvokeGameLose() =>
-        LoadSingleModal(new WindowOptions(DataManager.Local.IsInIAPScenario ? ModalKeys.ContinueIap : ModalKeys.Continue)).Forget();
+        LoadSingleModal(new WindowOptions(Local.IsInIAPScenario ? ModalKeys.ContinueIap : ModalKeys.Continue)).Forget();
 }

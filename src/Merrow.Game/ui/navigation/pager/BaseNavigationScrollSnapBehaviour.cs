@@ -15,6 +15,7 @@ public class BaseNavigationScrollSnapBehaviour : Behaviour, IDragHandler, IFrame
     private int _lastSelectedPage = -1;
     private bool _isDecelarating;
     private bool _dragging;
+    private bool _wasCaughtMoving;
     private bool _startedTouching;
     private float _timeStamp;
     private Vector2 _startPosition;
@@ -183,6 +184,7 @@ public class BaseNavigationScrollSnapBehaviour : Behaviour, IDragHandler, IFrame
 
     public virtual void OnBeginDrag(PointerEvent pointer)
     {
+        _wasCaughtMoving = IsLerping || _isDecelarating;
         IsLerping = _isDecelarating = _dragging = false;
         onScrollStarted?.Invoke();
     }
@@ -202,7 +204,7 @@ public class BaseNavigationScrollSnapBehaviour : Behaviour, IDragHandler, IFrame
         bool isQuick = Clock.RealElapsed - _timeStamp < fastSwipeThresholdTime
             && Math.Abs(travel) > fastSwipeThresholdDistance && Math.Abs(travel) < _fastSwipeThresholdMaxLimit;
         if (isQuick)
-            Turn(CurrentPage + Math.Sign(travel));
+            Swipe(CurrentPage + Math.Sign(travel));
         else if (snapToFirst)
             SnapToNearest();
         else
@@ -250,6 +252,15 @@ public class BaseNavigationScrollSnapBehaviour : Behaviour, IDragHandler, IFrame
         if (page != CurrentPage)
             _items[page].SetSelected();
         _lastSelectedPage = CurrentPage = page;
+    }
+
+    private void Swipe(int page)
+    {
+        Turn(page);
+
+        // With no page to turn to, a swipe that caught the content on its way would leave it between two pages.
+        if (_wasCaughtMoving && !IsLerping)
+            LerpToPage(CurrentPage);
     }
 
     private void Turn(int page)

@@ -12,10 +12,10 @@ public sealed class GameInitializer(InitializerLoadingPanel initializerLoadingPa
 
     private static readonly RunLocal<bool> s_hasLaunched = new();
 
-    /// <summary>False when the scene is reloaded to recover from a failure: the services that outlive it are up already.</summary>
+    /// <summary>False when the scene is reloaded after a failure: the services that outlive it are up already.</summary>
     private readonly bool _isLaunch = !s_hasLaunched.Value;
 
-    /// <summary>Whether this build is past a version, or at it. A version that is missing or not a number counts as reached.</summary>
+    /// <summary>Whether this build is past a version, or at it. One that is missing or no number counts as reached.</summary>
     public static bool IsHigherThanVersion(string? versionOnRemoteConfig, bool includeEqual)
     {
         foreach (var (own, remote) in AppInfo.Version.Split('.').Zip((versionOnRemoteConfig ?? "").Split('.')))

@@ -9,10 +9,14 @@ public abstract partial class LoadingScreen
     private static readonly LoadingBackgroundData[] s_loadingBackgroundsData =
     [
         new(Icons.Logo),
-        new("loading/clear-way", "Follow the Arrows", "A bus only drives off when nothing stands in front of it."),
-        new("loading/match-colours", "Match the Colours", "Passengers board only a bus of their own colour."),
-        new("loading/mind-slots", "Mind the Spaces", "Spaces at the stop are few. See who is next in line before you tap!"),
-        new("loading/count-seats", "Count the Seats", "Cars seat 4, vans 6 and buses 10. They leave only when they are full."),
+        new("loading/clear-way", "Follow the Arrows",
+            "A bus only drives off when nothing stands in front of it.", Palette.Sepia),
+        new("loading/match-colours", "Match the Colours",
+            "Passengers board only a bus of their own colour.", Palette.Sepia),
+        new("loading/mind-slots", "Mind the Spaces",
+            "Spaces at the stop are few. See who is next in line before you tap!", Palette.Sepia),
+        new("loading/count-seats", "Count the Seats",
+            "Cars seat 4, vans 6 and buses 10. They leave only when they are full.", Palette.Sepia),
     ];
 
     private readonly LoadingStreet _street;

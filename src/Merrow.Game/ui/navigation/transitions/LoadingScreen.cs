@@ -22,6 +22,7 @@ public abstract partial class LoadingScreen : Behaviour
 
         _backgroundTitle.Text = LocalizationUtils.GetGeneralLocalized(background.backgroundTitleLocalizedKey);
         _tipText.Text = LocalizationUtils.GetGeneralLocalized(background.tipLocalizedKey);
+        _tipText.Color = background.tipTextColor;
     }
 
     /// <summary>Keeps the bar clear of the banner, whose height is the same on every shape of screen.</summary>

@@ -1,6 +1,6 @@
 namespace Runtime.SceneLoading;
 
-/// <summary>A dialog with a picture, a sentence and one button that lies over the whole game, outside the stack of modals.</summary>
+/// <summary>A picture, a sentence and one button in a dialog over the whole game, outside the stack of modals.</summary>
 public sealed class Notice : Behaviour
 {
     private readonly Dialog _dialog;

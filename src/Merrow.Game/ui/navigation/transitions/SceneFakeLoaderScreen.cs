@@ -1,13 +1,14 @@
 namespace Runtime.SceneLoading;
 
-/// <summary>The curtain behind which the game switches between menu and level. Nothing loads; the bar only runs its time.</summary>
+/// <summary>The curtain behind which menu and level change places. Nothing loads; the bar only runs its time.</summary>
 public sealed class SceneFakeLoaderScreen : LoadingScreen
 {
     private const float FadeTransitionedDuration = 0.2f;
     private const float FakeProgressMinDuration = 0.9f;
     private const float FakeProgressMaxDuration = 1.2f;
 
-    public async Task RunSceneFakeLoadAsync(Action? middleSceneAppearedAction, Action? afterSceneAppearedAction, CancellationToken token)
+    public async Task RunSceneFakeLoadAsync(
+        Action? middleSceneAppearedAction, Action? afterSceneAppearedAction, CancellationToken token)
     {
         try
         {

@@ -10,7 +10,8 @@ public sealed class SceneForceUpdateScreen : Behaviour
 
     public SceneForceUpdateScreen()
     {
-        _notice = Element.Add(() => new Notice("New Version", "loading/update", "A new version of Merrow has pulled in. Hop on!", "Update"));
+        _notice = Element.Add(() =>
+            new Notice("New Version", "loading/update", "A new version of Merrow has pulled in. Hop on!", "Update"));
         _notice.Button.Clicked += OnClickUpgradeButton;
         _notice.CloseButton.Clicked += OnClickCloseButton;
     }

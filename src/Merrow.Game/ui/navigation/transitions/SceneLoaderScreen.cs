@@ -26,8 +26,8 @@ public sealed class SceneLoaderScreen : LoadingScreen
     {
         ShowRoot(false);
         FadeImage.Faded(1).SetActive(true);
-        FadeInAsync(_sceneLoadingInfo?.fadeInDelay ?? 0, _sceneLoadingInfo?.fadeInSpeed ?? SceneFirstLoadFadeInSpeed, afterSceneAppearedAction)
-            .Forget();
+        var speed = _sceneLoadingInfo?.fadeInSpeed ?? SceneFirstLoadFadeInSpeed;
+        FadeInAsync(_sceneLoadingInfo?.fadeInDelay ?? 0, speed, afterSceneAppearedAction).Forget();
     }
 
     public async Task FadeInAsync(float delay, float fadeInSpeed, Action? afterSceneAppearedAction)

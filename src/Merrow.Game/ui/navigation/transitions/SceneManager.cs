@@ -65,7 +65,8 @@ public sealed partial class SceneManager : PersistentMonoSingleton<SceneManager>
 
     public SceneLoadingInfo? GetSceneLoadingInfo(string sceneName)
     {
-        var info = Array.Find(_scenesLoadingInfo, info => sceneName.StartsWith(info.sceneStartNameFormat, StringComparison.Ordinal));
+        var info = Array.Find(
+            _scenesLoadingInfo, info => sceneName.StartsWith(info.sceneStartNameFormat, StringComparison.Ordinal));
         info?.UpdateLoadedSceneName(sceneName);
         return info;
     }

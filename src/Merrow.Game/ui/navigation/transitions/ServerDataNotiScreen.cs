@@ -7,7 +7,8 @@ public sealed class ServerDataNotiScreen : Behaviour
 
     public ServerDataNotiScreen()
     {
-        _notice = Element.Add(() => new Notice("Welcome Back!", "loading/download", "We found your saved progress and brought it here.", "Download"));
+        _notice = Element.Add(() =>
+            new Notice("Welcome Back!", "loading/download", "We found your saved progress and brought it here.", "Download"));
         _notice.CloseButton.SetActive(false);
         _notice.Button.Clicked += OnClickDownloadButton;
     }
