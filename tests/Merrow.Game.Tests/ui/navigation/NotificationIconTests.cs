@@ -22,6 +22,19 @@ public sealed class NotificationIconTests
         Assert.Empty(Enum.GetValues<NotificationType>().Except(kinds));
     }
 
+    [Fact]
+    public void The_free_coins_and_the_free_daily_claim_wear_their_own_dots()
+    {
+        using var game = TestGame.StartShopping("ads").GoToPage("Shop");
+        Assert.Equal([NotificationType.DailyFreeWatchAds], ShownIn(game.Run.Scene.Find<Storefront>()!));
+
+        game.Open(ModalKeys.PackSubscription).Step();
+        Assert.Equal([NotificationType.DailyClaimFreeSubscription], ShownIn(game.Run.Scene.Find<PackSubscriptionModal>()!));
+
+        static IEnumerable<NotificationType> ShownIn(Behaviour screen) => screen.Object.AllInChildren<NotificationIcon>()
+            .Where(badge => badge.IsShown).SelectMany(badge => badge.NotificationTypes);
+    }
+
     [Theory]
     [InlineData(GroupQuestType.DailyQuest, NotificationType.DailyQuest, NotificationType.DailyQuestMilestone1)]
     [InlineData(GroupQuestType.WeeklyQuest, NotificationType.WeeklyQuest, NotificationType.WeeklyQuestMileStone1)]

@@ -51,7 +51,7 @@ public sealed partial class MenuScreen
 
         _settingsButton = Element.SquareButton("Settings", Icons.Gear, 120).At(Anchor.TopLeft, 84, -ResourceButton.RowDepth);
         _resourcePanel_OLD = Element.Box("Resources").Fill().Add(() => new MenuResourcePanel(OnClickNavigateToShop));
-        _winRewardContainer = Element.Box("Win rewards").At(Anchor.Top, 0, -400).Hidden()
+        _winRewardContainer = Element.Box("Win rewards").At(Anchor.Top, 0, -280).Hidden()
             .Add(() => new WinRewardDisplay(StartUpdateWinRewardEffect));
 
         T AddPage<T>(string name, Func<T> construct)

@@ -18,7 +18,7 @@ public sealed class RoadCamera : Behaviour, ILateUpdate
     /// How far above the foot of the screen the wheel's axle lies: there the tab bar hides the wheel's underside, and the Play
     /// button the whole of the last level's pad.
     /// </summary>
-    private const float AxleHeight = 10.1f;
+    private const float AxleHeight = 9.75f;
 
     private readonly Camera _camera;
 
