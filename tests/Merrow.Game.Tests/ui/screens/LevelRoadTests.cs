@@ -29,6 +29,18 @@ public sealed class LevelRoadTests
         }
     }
 
+    [Fact]
+    public void TheRoadKeepsUpWithALevelThatFollowedWithoutTheMenu()
+    {
+        using var game = TestGame.Start(
+            save => save.PastPopups(), new LevelPlan().Car('A', 0, 0).ReplaceLevels, [(RemoteKey.ImproveFirstImpression, 1)]);
+        game.WaitForLevel().WinLevel().Tap("Claim").WaitForTransition();
+
+        game.WaitForLevel().WinLevel().Tap("Claim").WaitForTransition();
+
+        Assert.Equal(["1", "2", "3"], Numbers(game, -1, 0, 1));
+    }
+
     [Theory]
     [InlineData(1, 540)]
     [InlineData(30, 540)]

@@ -1,5 +1,6 @@
 using Analytics;
 using Merrow.Engine.Ui;
+using Runtime.Common.Resource;
 using Runtime.Definition;
 using Runtime.Manager.Data;
 using Runtime.UI;
@@ -75,8 +76,9 @@ public sealed class MenuScreenTests
         Assert.True(game.CanTap("Buy Sort") && DataManager.Local.CheckHasShownBuyBoosterUnlockedAnimation(BoosterType.Sort));
         Assert.False(game.CanTap("Buy Refresh"));
 
-        DataManager.Local.AddCurrentCoins(300, "test");
+        new PackContents(300, [new BoosterData(BoosterType.Sort, 1)]).Grant("test");
         game.Play(0.2f);
+        Assert.Equal(500, game.ShownCoins);
         DataManager.Local.DeductCurrentCoins(100, "test");
         game.Play(2);
         Assert.Equal(700, game.ShownCoins);

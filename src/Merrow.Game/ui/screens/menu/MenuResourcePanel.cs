@@ -36,7 +36,9 @@ public sealed class MenuResourcePanel : Behaviour
 
     public void UpdateResourceTexts()
     {
-        _coins.ShowBalance();
+        // A pack's boosters arrive just after its coins, whose count must go on.
+        if (!_coins.IsCounting)
+            _coins.ShowBalance();
         UpdateBoosterTexts();
     }
 

@@ -15,6 +15,8 @@ public sealed class CoinCounter : Behaviour
     /// <summary>A count clinks once, and not all along.</summary>
     public bool PlaysSingleSound { get; set; }
 
+    public bool IsCounting => _count is { IsPlaying: true };
+
     public void ShowBalance() => Show(DataManager.Local.CurrentCoins);
 
     /// <summary>Stops counting and shows an amount.</summary>
@@ -28,7 +30,7 @@ public sealed class CoinCounter : Behaviour
     public void Count(int change, float delay = 0, bool isSilent = false)
     {
         int balance = DataManager.Local.CurrentCoins;
-        int from = _count is { IsPlaying: true } ? _shown : balance - change;
+        int from = IsCounting ? _shown : balance - change;
         float sinceSound = 0;
         _count?.Kill();
         _count = Tween.Count(from, balance, CountSeconds, Step).After(delay).For(this);

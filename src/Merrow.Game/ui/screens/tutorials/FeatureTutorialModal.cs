@@ -8,6 +8,7 @@ public class FeatureTutorialModal : AwaitableModal<ModalData>
     /// <param name="explain">Draws the page, which is 1080 wide and reaches from 480 below the middle to 560 above it.</param>
     public FeatureTutorialModal(string titleKey, Action<Element> explain)
     {
+        IsDismissible = false;
         PopsIn = false;
         BackdropAlpha = 0.9f;
         var tapToContinueButton = Element.Box("Tap To Continue").Fill().Add<PerfectButton>();

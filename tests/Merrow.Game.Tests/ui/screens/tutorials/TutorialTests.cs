@@ -1,4 +1,5 @@
 using Analytics;
+using Merrow.Engine.Input;
 using Runtime.Definition;
 using Runtime.Manager.Data;
 using Runtime.UI;
@@ -38,6 +39,20 @@ public class TutorialTests
 
         Assert.Equal([ModalKeys.BoosterNewVipClean], game.TapBooster(BoosterType.NewVipClean).Modals);
         Assert.Equal(0, DataManager.Local.GetBoosters(BoosterType.Sort));
+    }
+
+    [Theory]
+    [InlineData(ModalKeys.GarageFeatureTutorial, "Tap To Continue")]
+    [InlineData(ModalKeys.QuestsTutorial, "Got It")]
+    public void AnExplainerIsLeftOnlyByItsButton(string explainer, string button)
+    {
+        using var game = TestGame.StartInLevel(2);
+
+        game.Open(explainer).Run.Input.PressKey(Key.Escape);
+        game.Play(0.5f);
+
+        Assert.Equal([explainer], game.Modals);
+        Assert.Empty(game.Tap(button).Modals);
     }
 
     [Fact]

@@ -32,8 +32,9 @@ public sealed partial class MenuScreenPathNavigation : Behaviour, IFrameUpdate
     public void SetContextVisibility(bool isVisible, bool isWin)
     {
         SetActive(isVisible);
-        if (isVisible)
-            ResetToStartRotation(updatePath: false);
+
+        // When hiding too: a level may have followed another without the menu, and the road must stand at the one now played.
+        ResetToStartRotation(updatePath: false);
 
         if (!isVisible || !isWin)
             UpdateAroundCar();
