@@ -37,7 +37,7 @@ public sealed class ExtraSlotPackElement : SellingPackElement
 
     public override void DisplayOfferToasts()
     {
-        string slot = LocalizationUtils.GetGeneralLocalized(LocalizeKeys.GetQuestKey(QuestActionType.UnlockSlots), 1);
+        string slot = LocalizationUtils.GetGeneralLocalized("One More Slot");
         string[] coins = Offer.Coins > 0 ? [PackContents.Line(LocalizeKeys.COINS, Offer.Coins)] : [];
         Offer.Display([$"{slot} {ForHowLong}", .. coins, .. Offer.BoosterLines()]);
     }
