@@ -1,7 +1,6 @@
 using Merrow.Desktop.Audio;
 using Merrow.Desktop.Rendering;
 using Merrow.Desktop.Windowing;
-using Merrow.Engine.Drawing;
 using Merrow.Engine.Rendering;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -21,7 +20,7 @@ public static class WindowHost
     {
         using var signals = new QuitSignals();
         using var folderLock = new DataFolderLock(dataFolder);
-        _ = Task.Run(Sprite.Preload);
+        WarmUp.Start();
         using var window = GlWindow.Open(size);
         using var renderer = new Renderer(window.Gl);
         using var log = new LogFile(dataFolder);

@@ -15,7 +15,7 @@ internal sealed class FrameBench(OffscreenHost host)
 {
     public static readonly Vector2 Screen = new(540, 960);
 
-    private const int WarmUpFrames = 3000;
+    private const int WarmUpFrames = 10_000;
     private const int TimedFrames = 600;
     private const int DrawnFrames = 150;
 
@@ -31,28 +31,36 @@ internal sealed class FrameBench(OffscreenHost host)
 
     public IEnumerable<Figure> Level(int fullest, int small)
     {
-        double updateMs;
-        using (var game = TestGame.StartInLevel(fullest, screenSize: Screen))
+        using var smallGame = TestGame.StartInLevel(small, screenSize: Screen);
+        using var game = TestGame.StartInLevel(fullest, screenSize: Screen);
+
+        // Both are warmed up before either is timed, or the second would run on better compiled code than the first.
+        for (var i = 0; i < WarmUpFrames; i++)
         {
-            updateMs = MedianUpdateMs(game);
-            yield return new("Game update and draw lists, median", updateMs, "ms", 0.5);
-            yield return new("Allocated in a frame without input, median", Median(TimedFrames, () => Allocated(() => Update(game))), "B", 0);
-
-            var wholeMs = Median(DrawnFrames, () => Milliseconds(() =>
-            {
-                Update(game);
-                host.Draw(_frame);
-            }));
-            yield return new("Draw calls", host.DrawCalls, "", 60);
-            yield return new("Whole frame, median", wholeMs, "ms", 30);
-
-            var from = game.SecondsPlayed;
-            var playMs = Milliseconds(() => game.PlayLevel(game.FreeVehicle));
-            yield return new("Play without a window, against real time", (game.SecondsPlayed - from) * 1000 / playMs, "x", 200, IsFloor: true);
+            Update(smallGame);
+            Update(game);
         }
 
-        using var smallGame = TestGame.StartInLevel(small, screenSize: Screen);
-        yield return new("Update cost of that level against 20 vehicles", updateMs / MedianUpdateMs(smallGame), "x", 4);
+        var smallMs = MedianUpdateMs(smallGame);
+        var updateMs = MedianUpdateMs(game);
+        yield return new("Game update and draw lists, median", updateMs, "ms", 0.5);
+        yield return new("The same against a level of 20 vehicles", updateMs / smallMs, "x", 4);
+
+        var bytes = Median(TimedFrames, () => Allocated(() => Update(game)));
+        yield return new("Allocated in a frame without input, median", bytes, "B", 0);
+
+        var wholeMs = Median(DrawnFrames, () => Milliseconds(() =>
+        {
+            Update(game);
+            host.Draw(_frame);
+        }));
+        yield return new("Draw calls", host.DrawCalls, "", 60);
+        yield return new("Whole frame, median", wholeMs, "ms", 30);
+
+        var from = game.SecondsPlayed;
+        var playMs = Milliseconds(() => game.PlayLevel(game.FreeVehicle));
+        var speed = (game.SecondsPlayed - from) * 1000 / playMs;
+        yield return new("Play without a window, against real time", speed, "x", 200, IsFloor: true);
     }
 
     /// <summary>Opens every modal for the first time in this process.</summary>
@@ -124,12 +132,7 @@ internal sealed class FrameBench(OffscreenHost host)
         return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
-    private double MedianUpdateMs(TestGame game)
-    {
-        for (var i = 0; i < WarmUpFrames; i++)
-            Update(game);
-        return Median(TimedFrames, () => Milliseconds(() => Update(game)));
-    }
+    private double MedianUpdateMs(TestGame game) => Median(TimedFrames, () => Milliseconds(() => Update(game)));
 
     private void Update(TestGame game)
     {

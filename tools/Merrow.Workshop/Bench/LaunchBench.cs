@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
 using Merrow.Desktop;
-using Merrow.Engine.Drawing;
 using Merrow.Engine.Rendering;
 using Merrow.Harness;
 using Runtime.Gameplay.Manager;
@@ -28,7 +27,7 @@ internal static class LaunchBench
     public static void Report(int level)
     {
         var launched = Process.GetCurrentProcess().StartTime;
-        _ = Task.Run(Sprite.Preload);
+        WarmUp.Start();
         using var host = new OffscreenHost();
         using var game = new TestGame(screenSize: FrameBench.Screen).Launch();
         var frame = new Frame();
