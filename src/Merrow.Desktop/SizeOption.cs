@@ -16,7 +16,8 @@ public sealed class SizeOption : Option<PixelSize?>
             if (PixelSize.TryParse(text, out var size))
                 return size;
 
-            result.AddError($"--size takes two sides of {PixelSize.Smallest} to {PixelSize.Largest}, as in 540x960, not '{text}'.");
+            result.AddError(
+                $"--size takes two sides of {PixelSize.Smallest} to {PixelSize.Largest}, as in 540x960, not '{text}'.");
             return null;
         };
     }

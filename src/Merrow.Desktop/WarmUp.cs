@@ -27,5 +27,7 @@ public static unsafe class WarmUp
 
     /// <summary>A function of the GNU C library's allocator, on systems that have it.</summary>
     private static nint? AllocatorCall(string name) =>
-        OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out var call) ? call : null;
+        OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out var call)
+            ? call
+            : null;
 }

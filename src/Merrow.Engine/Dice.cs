@@ -9,14 +9,10 @@ public static class Dice
     /// <summary>From 0 up to 1.</summary>
     public static float Value => Generator.NextSingle();
 
-    /// <summary>From <paramref name="min"/> up to but not including <paramref name="max"/>; an empty range gives its start.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to but not including <paramref name="max"/>; an empty range gives its start.
+    /// </summary>
     public static int Range(int min, int max) => max >= min ? Generator.Next(min, max) : Generator.Next(max, min) + 1;
 
     public static float Range(float min, float max) => min + (max - min) * Value;
-
-    public static Vector2 InsideUnitCircle()
-    {
-        var (sin, cos) = MathF.SinCos(Range(0f, MathF.Tau));
-        return new Vector2(cos, sin) * MathF.Sqrt(Value);
-    }
 }

@@ -38,7 +38,9 @@ public sealed partial class LevelPlan
     public LevelPlan Pair(VehicleType type, string colors, float x, float z, float yaw) =>
         Add(type, colors[0], -x, z, -yaw).Add(type, colors[1], x, z, yaw);
 
-    /// <summary>One vehicle for each colour, turned evenly about the origin, the first by <paramref name="turn"/> degrees.</summary>
+    /// <summary>
+    /// One vehicle for each colour, turned evenly about the origin, the first by <paramref name="turn"/> degrees.
+    /// </summary>
     public LevelPlan Ring(VehicleType type, string colors, float x, float z, float yaw, float turn = 0)
     {
         for (var i = 0; i < colors.Length; i++)

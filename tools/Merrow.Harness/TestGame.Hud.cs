@@ -18,7 +18,8 @@ public sealed partial class TestGame
     ];
 
     /// <summary>The number on the coin counter that is showing.</summary>
-    public int ShownCoins => int.Parse(Run.Scene.All<CoinCounter>().Single(counter => counter.IsLive).Object.Require<Label>().Text);
+    public int ShownCoins =>
+        int.Parse(Run.Scene.All<CoinCounter>().Single(counter => counter.IsLive).Object.Require<Label>().Text);
 
     private static string OffersInLevels => "1-2|2-4|3-3|4-5|7-7|8-8|9-5|11-4|12-5|13-10000|14-12|18-16|24-1|25-0|26-1";
 

@@ -25,7 +25,9 @@ public sealed partial class TestGame
 
     private ModalContainer ModalStack => ScreenNavigator.Instance.Object.GetInChildren<ModalContainer>()!;
 
-    /// <summary>Taps the control of that name or caption, waiting for it to come within reach and scrolling to it if need be.</summary>
+    /// <summary>
+    /// Taps the control of that name or caption, waiting for it to come within reach and scrolling to it if need be.
+    /// </summary>
     public TestGame Tap(string nameOrCaption) => TapOneOf(() => Controls(nameOrCaption), $"\"{nameOrCaption}\"");
 
     /// <inheritdoc cref="Tap(string)"/>
@@ -132,6 +134,7 @@ public sealed partial class TestGame
         }
 
         var covers = find().Select(control => $"{control.Object} lies under {PointerRay.First(control.Element.ScreenPosition)}");
-        throw new InvalidOperationException($"Could not tap {what}. Modals: [{string.Join(", ", Modals)}]. {string.Join("; ", covers)}");
+        throw new InvalidOperationException(
+            $"Could not tap {what}. Modals: [{string.Join(", ", Modals)}]. {string.Join("; ", covers)}");
     }
 }

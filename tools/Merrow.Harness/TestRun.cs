@@ -40,7 +40,9 @@ public partial class TestRun : IDisposable
 
     public string DataFolder => _options.DataFolder;
 
-    /// <summary>Moves with the frames. <c>Advance</c> jumps ahead without playing any; <c>AdjustTime</c> also jumps back.</summary>
+    /// <summary>
+    /// Moves with the frames. <c>Advance</c> jumps ahead without playing any; <c>AdjustTime</c> also jumps back.
+    /// </summary>
     public FakeTimeProvider WallClock { get; } = new(DefaultStart);
 
     /// <summary>Every log line since the first launch.</summary>

@@ -9,7 +9,8 @@ internal static class WorkshopProcess
 
     /// <summary>It stands in for the game, so it runs with the game's runtime settings.</summary>
     public static ProcessStartInfo Start(params string[] arguments) =>
-        new("dotnet", ["exec", "--runtimeconfig", s_gamesRuntimeSettings, typeof(WorkshopProcess).Assembly.Location, .. arguments])
+        new("dotnet",
+            ["exec", "--runtimeconfig", s_gamesRuntimeSettings, typeof(WorkshopProcess).Assembly.Location, .. arguments])
         {
             RedirectStandardOutput = true,
         };

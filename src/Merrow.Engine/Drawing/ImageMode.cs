@@ -9,9 +9,6 @@ public enum ImageMode
     /// <summary>As large as fits without changing its shape.</summary>
     KeepAspect,
 
-    /// <summary>As small as covers the rectangle without changing its shape; the rest is cut off.</summary>
-    Cover,
-
     /// <summary>Repeated from the bottom left.</summary>
     Tile,
 }

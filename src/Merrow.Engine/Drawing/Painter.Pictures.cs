@@ -88,9 +88,6 @@ internal sealed partial class Painter
             case { Sprite: { } sprite, Mode: ImageMode.Tile }:
                 Tile(sprite, sprite.Size * picture.Scale, area, ink);
                 break;
-            case { Sprite: { } sprite, Mode: ImageMode.Cover }:
-                Crop(sprite, area, ink);
-                break;
             case { Sprite: { } sprite, Mode: ImageMode.Stretch } when sprite.Borders != default:
                 Slice(sprite, picture.Scale, area, ink);
                 break;
@@ -98,14 +95,6 @@ internal sealed partial class Painter
                 Quad(area.Min, area.Max, TexelsOf(picture.Sprite, area.Size), ink);
                 break;
         }
-    }
-
-    private void Crop(Sprite sprite, Rect area, Ink ink)
-    {
-        var scales = area.Size / sprite.Size;
-        var size = sprite.Size * Math.Max(scales.X, scales.Y);
-        var margin = (Vector2.One - area.Size / size) / 2;
-        Quad(area.Min, area.Max, PartOf(TexelsOf(sprite, size), margin, Vector2.One - margin), ink);
     }
 
     private void Tile(Sprite sprite, Vector2 tile, Rect area, Ink ink)

@@ -1,6 +1,8 @@
 namespace Merrow.Engine;
 
-/// <summary>A smooth hand-drawn curve through keys in rising time. It is flat beyond its ends and never overshoots a peak.</summary>
+/// <summary>
+/// A smooth hand-drawn curve through keys in rising time. It is flat beyond its ends and never overshoots a peak.
+/// </summary>
 public sealed class Curve(params (float Time, float Value)[] keys)
 {
     public static Curve Linear { get; } = new((0, 0), (1, 1));

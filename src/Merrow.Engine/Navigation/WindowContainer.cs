@@ -21,7 +21,9 @@ public abstract class WindowContainer<TWindow> : Behaviour
 
     public bool IsInTransition => _shield.IsActive;
 
-    /// <summary>Builds a window on top, initialises it with the data and plays it in. One that fails to start is removed.</summary>
+    /// <summary>
+    /// Builds a window on top, initialises it with the data and plays it in. One that fails to start is removed.
+    /// </summary>
     public Task Push(WindowOptions options, object? data = null) => Transition(async () =>
     {
         if (options.LoadsAsync)

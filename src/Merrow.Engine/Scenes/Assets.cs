@@ -14,7 +14,8 @@ public sealed class Assets
         where T : class => _assets[key] = new Lazy<object>(load, LazyThreadSafetyMode.PublicationOnly);
 
     /// <summary>Registers the template of an object in the world.</summary>
-    public void AddObject(string key, Action<SceneObject> build) => AddTemplate(key, parent => new SceneObject(key, parent), build);
+    public void AddObject(string key, Action<SceneObject> build) =>
+        AddTemplate(key, parent => new SceneObject(key, parent), build);
 
     public void AddObject<T>(string key)
         where T : Behaviour, new() => AddObject(key, root => root.Add<T>());

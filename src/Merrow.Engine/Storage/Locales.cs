@@ -9,7 +9,8 @@ public sealed class Locales
     /// <summary>The language that stands in for any text another lacks.</summary>
     public const string Fallback = "en";
 
-    private static readonly ConcurrentDictionary<(string Folder, string Code, string Table), Dictionary<string, string>> s_tables = new();
+    private static readonly ConcurrentDictionary<(string Folder, string Code, string Table), Dictionary<string, string>>
+        s_tables = new();
 
     private readonly string _folder;
 
@@ -51,9 +52,9 @@ public sealed class Locales
     }
 
     /// <summary>One table of one language; empty when there is none.</summary>
-    public IReadOnlyDictionary<string, string> Table(string code, string table) => s_tables.GetOrAdd((_folder, code, table), static id =>
-    {
-        var path = Path.Combine(id.Folder, id.Code, id.Table + ".json");
-        return File.Exists(path) ? Settings.ParseObject(path).ToDictionary(pair => pair.Key, pair => (string?)pair.Value ?? "") : [];
-    });
+    public IReadOnlyDictionary<string, string> Table(string code, string table) =>
+        s_tables.GetOrAdd((_folder, code, table), static id => Read(Path.Combine(id.Folder, id.Code, id.Table + ".json")));
+
+    private static Dictionary<string, string> Read(string path) =>
+        File.Exists(path) ? Settings.ParseObject(path).ToDictionary(pair => pair.Key, pair => (string?)pair.Value ?? "") : [];
 }

@@ -23,13 +23,9 @@ public sealed class Preferences
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
-    public float GetFloat(string key, float fallback = 0) => Get(key, fallback);
-
     public string GetString(string key, string fallback = "") => Get(key, fallback);
 
     public void Set(string key, int value) => Put(key, value);
-
-    public void Set(string key, float value) => Put(key, value);
 
     public void Set(string key, string value) => Put(key, value);
 
@@ -76,7 +72,8 @@ public sealed class Preferences
         }
     }
 
-    private T Get<T>(string key, T fallback) => _values[key] is JsonValue node && node.TryGetValue<T>(out var value) ? value : fallback;
+    private T Get<T>(string key, T fallback) =>
+        _values[key] is JsonValue node && node.TryGetValue<T>(out var value) ? value : fallback;
 
     private void Put(string key, JsonNode? value)
     {

@@ -14,7 +14,9 @@ public sealed class Settings
 
     public JsonNode? this[string key] => _values[key];
 
-    /// <summary>Reads both files. An override that is damaged, or a value of the wrong type in it, is logged and left out.</summary>
+    /// <summary>
+    /// Reads both files. An override that is damaged, or a value of the wrong type in it, is logged and left out.
+    /// </summary>
     public static Settings Load(string fileName)
     {
         var values = ParseObject(Run.Current.ContentPath(fileName));

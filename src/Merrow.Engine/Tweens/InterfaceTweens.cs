@@ -23,10 +23,4 @@ public static class InterfaceTweens
 
     public static Tween TweenAlpha(this WorldGraphic graphic, float to, float seconds) =>
         Tween.To(() => graphic.Alpha, value => graphic.Alpha = value, to, seconds).For(graphic);
-
-    public static Tween TweenFill(this Image image, float to, float seconds) =>
-        Tween.To(() => image.FillAmount, value => image.FillAmount = value, to, seconds).For(image);
-
-    public static Tween TweenValue(this Slider slider, float to, float seconds) =>
-        Tween.To(() => slider.Value, value => slider.Value = value, to, seconds).For(slider);
 }

@@ -15,7 +15,8 @@ public static class PoseTweens
     public static Tween TweenScale(this ISceneMember member, Vector3 to, float seconds) =>
         Tween.To(() => member.Object.LocalScale, value => member.Object.LocalScale = value, to, seconds).For(member);
 
-    public static Tween TweenScale(this ISceneMember member, float to, float seconds) => member.TweenScale(new Vector3(to), seconds);
+    public static Tween TweenScale(this ISceneMember member, float to, float seconds) =>
+        member.TweenScale(new Vector3(to), seconds);
 
     /// <summary>Turns to world Euler angles by the shortest way.</summary>
     public static Tween TweenRotation(this ISceneMember member, Vector3 degrees, float seconds) =>
@@ -50,11 +51,14 @@ public static class PoseTweens
     /// <param name="vibrato">Swings a second.</param>
     /// <param name="elasticity">How far the swings go the other way, from 0 to 1.</param>
     public static Tween PunchScale(this ISceneMember member, Vector3 by, float seconds, int vibrato = 10, float elasticity = 1) =>
-        Punch(member, () => member.Object.LocalScale, value => member.Object.LocalScale = value, by, seconds, vibrato, elasticity);
+        Punch(
+            member, () => member.Object.LocalScale, value => member.Object.LocalScale = value, by, seconds, vibrato, elasticity);
 
     /// <inheritdoc cref="PunchScale"/>
-    public static Tween PunchRotation(this ISceneMember member, Vector3 by, float seconds, int vibrato = 10, float elasticity = 1) =>
-        Punch(member, () => member.Object.LocalEulerAngles, value => member.Object.LocalEulerAngles = value, by, seconds, vibrato, elasticity);
+    public static Tween PunchRotation(
+        this ISceneMember member, Vector3 by, float seconds, int vibrato = 10, float elasticity = 1) =>
+        Punch(member, () => member.Object.LocalEulerAngles, value => member.Object.LocalEulerAngles = value, by, seconds, vibrato,
+            elasticity);
 
     private static Tween Turn(ISceneMember member, Func<Quaternion> get, Action<Quaternion> set, Vector3 degrees, float seconds)
     {

@@ -38,17 +38,6 @@ public abstract partial class Tween
         }
     }
 
-    public static bool IsAnyPlaying(object idOrTarget)
-    {
-        foreach (var tween in s_playing.Value)
-        {
-            if (tween.IsPlaying && tween.Answers(idOrTarget))
-                return true;
-        }
-
-        return false;
-    }
-
     internal static void AdvanceAll(FrameTime time)
     {
         var playing = s_playing.Value;

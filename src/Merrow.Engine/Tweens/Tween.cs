@@ -18,9 +18,7 @@ public abstract partial class Tween
     private bool _usesRealTime;
     private object? _id;
     private CancellationToken _token;
-    private Action? _onStart;
     private Action? _onUpdate;
-    private Action? _onLoop;
     private Action? _onComplete;
     private Action? _onEnd;
     private float _elapsed;
@@ -80,12 +78,7 @@ public abstract partial class Tween
     /// <summary>Is killed when the token is cancelled.</summary>
     public Tween Until(CancellationToken token) => With(ref _token, token);
 
-    public Tween OnStart(Action action) => With(ref _onStart, _onStart + action);
-
     public Tween OnUpdate(Action action) => With(ref _onUpdate, _onUpdate + action);
-
-    /// <summary>Between one loop and the next.</summary>
-    public Tween OnLoop(Action action) => With(ref _onLoop, _onLoop + action);
 
     public Tween OnComplete(Action action) => With(ref _onComplete, _onComplete + action);
 
@@ -113,7 +106,6 @@ public abstract partial class Tween
         {
             _hasStarted = true;
             Begin();
-            Run.Guard(_onStart);
         }
 
         var wasAtEnd = IsAtEnd;
@@ -158,7 +150,6 @@ public abstract partial class Tween
     {
         ShowCycle(1);
         _cycle++;
-        Run.Guard(_onLoop);
         if (!_isYoyo && IsPlaying)
             Rewind();
     }

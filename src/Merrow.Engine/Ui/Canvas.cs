@@ -29,7 +29,8 @@ public sealed class Canvas : Behaviour
     public static Element Create(string name, int order, SceneObject? parent = null) =>
         new Element(name, parent).Fill().Add(() => new Canvas { Order = order }).Element;
 
-    protected override void OnEnable() => s_live.Value.Insert(s_live.Value.FindLastIndex(other => other.Order <= Order) + 1, this);
+    protected override void OnEnable() =>
+        s_live.Value.Insert(s_live.Value.FindLastIndex(other => other.Order <= Order) + 1, this);
 
     protected override void OnDisable() => s_live.Value.Remove(this);
 }

@@ -64,16 +64,14 @@ public sealed class Element(string name, SceneObject? parent = null) : SceneObje
         get
         {
             ref readonly var m = ref WorldMatrix;
-            var size = Vector2.Abs(new Vector2(m.M11, m.M12) * _rect.Width) + Vector2.Abs(new Vector2(m.M21, m.M22) * _rect.Height);
+            var size = Vector2.Abs(new Vector2(m.M11, m.M12) * _rect.Width)
+                + Vector2.Abs(new Vector2(m.M21, m.M22) * _rect.Height);
             return Rect.Around(Vector2.Transform(_rect.Centre, m), size);
         }
     }
 
     /// <summary>The element's centre, in screen pixels.</summary>
     public Vector2 ScreenPosition => Run.Current.Display.CanvasToScreen(Bounds.Centre);
-
-    /// <summary>A row, column or grid above the element leaves it where it is.</summary>
-    public bool IgnoresLayout { get; set; }
 
     /// <summary>What the element draws, if anything.</summary>
     public Graphic? Graphic { get; internal set; }

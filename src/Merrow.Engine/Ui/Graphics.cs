@@ -49,9 +49,6 @@ public static class Graphics
 
     public static Image Tiled(this Image image, float tileScale = 1) => image.Drawn(ImageMode.Tile, tileScale);
 
-    /// <summary>Covers the whole element in its own shape, losing what sticks out.</summary>
-    public static Image Covering(this Image image) => image.Drawn(ImageMode.Cover, 1);
-
     public static Image Filled(this Image image, FillDirection direction, float amount = 1)
     {
         (image.FillDirection, image.FillAmount) = (direction, amount);

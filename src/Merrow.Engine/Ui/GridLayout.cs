@@ -1,6 +1,8 @@
 namespace Merrow.Engine.Ui;
 
-/// <summary>Rows of cells as large as the largest child, filled from the top left. A short last row follows the alignment.</summary>
+/// <summary>
+/// Rows of cells as large as the largest child, filled from the top left. A short last row follows the alignment.
+/// </summary>
 public sealed class GridLayout(int columns, Vector2 spacing) : GroupLayout
 {
     private protected override void PlaceMembers()
@@ -16,7 +18,8 @@ public sealed class GridLayout(int columns, Vector2 spacing) : GroupLayout
         {
             var (row, column) = Math.DivRem(i, columns);
             var emptyCells = Math.Max((row + 1) * columns - Members.Count, 0);
-            var corner = new Vector2(block.Min.X + (column + emptyCells * Alignment.X) * pitch.X, block.Max.Y - cell.Y - row * pitch.Y);
+            var corner = new Vector2(
+                block.Min.X + (column + emptyCells * Alignment.X) * pitch.X, block.Max.Y - cell.Y - row * pitch.Y);
             Put(Members[i], corner + (cell - Members[i].Size) / 2);
         }
     }

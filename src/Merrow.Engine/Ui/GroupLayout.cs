@@ -21,7 +21,7 @@ public abstract class GroupLayout : Layout
         Members.Clear();
         for (var i = 0; i < Object.Children.Count; i++)
         {
-            if (Object.Children[i] is Element { IsActive: true, IgnoresLayout: false } child)
+            if (Object.Children[i] is Element { IsActive: true } child)
                 Members.Add(child);
         }
 

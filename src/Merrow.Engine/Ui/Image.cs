@@ -3,7 +3,7 @@ using Merrow.Engine.Drawing;
 namespace Merrow.Engine.Ui;
 
 /// <summary>Shows a sprite over its element, or plain colour when it has none.</summary>
-public sealed class Image : Graphic, IPreferredSize
+public sealed class Image : Graphic
 {
     public Sprite? Sprite { get; set; }
 

@@ -6,7 +6,7 @@ namespace Merrow.Engine.Ui;
 /// Shows a text in its element, shrinking it until it fits; a side of zero does not confine it. <see cref="Graphic.Color"/> is
 /// the colour of the letters' faces, and its alpha fades all. Tags: <c>color</c>, <c>size</c>, <c>sprite</c> and <c>br</c>.
 /// </summary>
-public sealed class Label : Graphic, IPreferredSize
+public sealed class Label : Graphic
 {
     private readonly TextLayout _layout;
 
@@ -67,6 +67,7 @@ public sealed class Label : Graphic, IPreferredSize
         set => _layout.Format = _layout.Format with { Sprites = value };
     }
 
+    /// <summary>The width of the text on one line, and its height at the element's present width.</summary>
     public Vector2 PreferredSize => _layout.PreferredSize(Element.Size.X);
 
     /// <summary>The size at which the text is shown.</summary>

@@ -9,7 +9,8 @@ public static class Layouts
     public static Element AsColumn(this Element element, float spacing, Vector2? alignment = null, bool fitsChildren = false) =>
         element.Arranged(() => new LineLayout(Axis.Vertical, spacing), alignment, fitsChildren);
 
-    public static Element AsGrid(this Element element, int columns, float spacing, Vector2? alignment = null, bool fitsChildren = false) =>
+    public static Element AsGrid(
+        this Element element, int columns, float spacing, Vector2? alignment = null, bool fitsChildren = false) =>
         element.Arranged(() => new GridLayout(columns, new Vector2(spacing)), alignment, fitsChildren);
 
     /// <summary>Leaves free space inside a row, column or grid.</summary>
@@ -17,22 +18,6 @@ public static class Layouts
     {
         element.Require<GroupLayout>().Padding = new Vector2(sides, topAndBottom);
         return element;
-    }
-
-    /// <summary>Keeps its own place in a row, column or grid.</summary>
-    public static T OutOfLayout<T>(this T member)
-        where T : ISceneMember
-    {
-        member.AsElement().IgnoresLayout = true;
-        return member;
-    }
-
-    /// <inheritdoc cref="FitToContent"/>
-    public static T Fitted<T>(this T graphic, Axis axis = Axis.Horizontal, float atMost = float.MaxValue)
-        where T : Graphic, IPreferredSize
-    {
-        graphic.Object.Add(() => new FitToContent(axis, atMost));
-        return graphic;
     }
 
     /// <summary>Makes a new child that scrolls.</summary>

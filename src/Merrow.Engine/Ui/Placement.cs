@@ -1,6 +1,8 @@
 namespace Merrow.Engine.Ui;
 
-/// <summary>Chainable steps that place an element, or any behaviour on one: <c>image.At(Anchor.Top, 0, -80).Sized(200)</c>.</summary>
+/// <summary>
+/// Chainable steps that place an element, or any behaviour on one: <c>image.At(Anchor.Top, 0, -80).Sized(200)</c>.
+/// </summary>
 public static class Placement
 {
     /// <summary>Puts the pivot at an offset from the anchors, which start at the parent's centre.</summary>
@@ -22,7 +24,9 @@ public static class Placement
         return member.At(x, y);
     }
 
-    /// <summary>Puts one point of the element at an offset from the same point of the parent: flush with an edge or corner.</summary>
+    /// <summary>
+    /// Puts one point of the element at an offset from the same point of the parent: flush with an edge or corner.
+    /// </summary>
     public static T Docked<T>(this T member, Vector2 side, float x = 0, float y = 0)
         where T : ISceneMember => member.Pivoted(side).At(side, x, y);
 

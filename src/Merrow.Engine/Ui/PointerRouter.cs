@@ -26,7 +26,8 @@ internal sealed class PointerRouter(InputState input, Display display)
         if (input.WasReleased)
             Release();
         if (input.Wheel != 0)
-            Tell(Owner<IWheelHandler>(PointerRay.First(input.Position)), input.Wheel, static (IWheelHandler to, float n) => to.OnWheel(n));
+            Tell(Owner<IWheelHandler>(PointerRay.First(input.Position)), input.Wheel,
+                static (IWheelHandler to, float n) => to.OnWheel(n));
     }
 
     private static SceneObject? Owner<THandler>(SceneObject? hit)

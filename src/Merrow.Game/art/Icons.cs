@@ -11,7 +11,6 @@ public static class Icons
     public const string Close = "icons/close";
     public const string Coin = "icons/coin";
     public const string Dynamite = "icons/dynamite";
-    public const string Exclamation = "icons/exclamation";
     public const string ExtraSlot = "icons/extra-slot";
     public const string Gear = "icons/gear";
     public const string Gift = "icons/gift";

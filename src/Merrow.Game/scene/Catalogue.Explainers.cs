@@ -9,13 +9,15 @@ internal static partial class Catalogue
         Once(ModalKeys.HiddenCarTutorial, "Hidden Car", "features/hidden-car", Demos.HiddenVehicle);
         Once(ModalKeys.VipFeatureTutorial, "VIP Customer", "features/vip-customer", Demos.Vip);
         Recurring(ModalKeys.GarageFeatureTutorial, AlwaysRemindFeatureType.Garage, "Garage", "features/garage", Demos.Garage);
-        Recurring(ModalKeys.BonusCoinFeatureTutorial, AlwaysRemindFeatureType.BonusCoin, "Bonus Coin", Icons.CoinHeap(3), Demos.BonusCoin);
+        Recurring(ModalKeys.BonusCoinFeatureTutorial, AlwaysRemindFeatureType.BonusCoin, "Bonus Coin", Icons.CoinHeap(3),
+            Demos.BonusCoin);
 
         void Once(string key, string name, string emblem, Action<Demo> script) =>
             assets.AddElement(key, root => root.Add(() => new FeatureTutorialModal(name, Page(name, emblem, script))));
 
         void Recurring(string key, AlwaysRemindFeatureType type, string name, string emblem, Action<Demo> script) =>
-            assets.AddElement(key, root => root.Add(() => new AlwaysRemindFeatureTutorialModal(type, name, Page(name, emblem, script))));
+            assets.AddElement(
+                key, root => root.Add(() => new AlwaysRemindFeatureTutorialModal(type, name, Page(name, emblem, script))));
 
         static Action<Element> Page(string name, string emblem, Action<Demo> script) => page =>
         {

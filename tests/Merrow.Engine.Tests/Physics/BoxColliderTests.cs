@@ -22,6 +22,7 @@ public class BoxColliderTests
 
         Assert.Equal([("turned", 4.5f), ("far", 8f)], hits.Select(hit => (hit.Object.Name, MathF.Round(hit.Distance, 3))));
 
-        static BoxCollider Box(string name, int layer) => new SceneObject(name).Add(() => new BoxCollider(layer, new Vector3(1, 1, 4)));
+        static BoxCollider Box(string name, int layer) =>
+            new SceneObject(name).Add(() => new BoxCollider(layer, new Vector3(1, 1, 4)));
     }
 }

@@ -24,9 +24,11 @@ public class StorageTests
     [InlineData("""{"link": 7, "secret": "set"}""", "shipped", "set", true)]
     [InlineData("""{"link": "mi""", "shipped", "", true)]
     [InlineData("[]", "shipped", "", true)]
-    public void Settings_are_overridden_key_by_key_and_bad_overrides_are_named(string own, string link, string secret, bool isLogged)
+    public void Settings_are_overridden_key_by_key_and_bad_overrides_are_named(
+        string own, string link, string secret, bool isLogged)
     {
-        using var content = new Content(("settings.json", """{"link": "shipped"}"""), ("locales/en/General.json", "{}"), ("data/settings.json", own));
+        using var content = new Content(
+            ("settings.json", """{"link": "shipped"}"""), ("locales/en/General.json", "{}"), ("data/settings.json", own));
 
         Assert.Equal((link, secret), (content.Run.Settings.Text("link"), content.Run.Settings.Text("secret")));
         Assert.Equal(isLogged, content.Logged.Any(line => line.Message.Contains("settings.json")));
@@ -62,7 +64,8 @@ public class StorageTests
         {
             foreach (var (path, text) in files)
                 AtomicFile.Write(Path.Combine(_folder, path), text);
-            Run = new Run(new RunOptions { ContentFolder = _folder, DataFolder = Path.Combine(_folder, "data"), LogSink = Logged.Add });
+            Run = new Run(
+                new RunOptions { ContentFolder = _folder, DataFolder = Path.Combine(_folder, "data"), LogSink = Logged.Add });
         }
 
         public Run Run { get; }

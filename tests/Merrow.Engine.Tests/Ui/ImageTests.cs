@@ -48,7 +48,6 @@ public class ImageTests
     [Theory]
     [InlineData(ImageMode.Stretch, 1, 120)]
     [InlineData(ImageMode.KeepAspect, 1, 80)]
-    [InlineData(ImageMode.Cover, 1, 120)]
     [InlineData(ImageMode.Tile, 6, 120)]
     public void EachModeCoversItsElementInItsOwnWay(ImageMode mode, int quads, float height)
     {

@@ -15,7 +15,8 @@ internal sealed class OnlineRun : TestRun
         Install();
     }
 
-    public IEnumerable<string> Errors => Logged.Where(entry => entry.Severity == LogSeverity.Error).Select(entry => entry.Message);
+    public IEnumerable<string> Errors =>
+        Logged.Where(entry => entry.Severity == LogSeverity.Error).Select(entry => entry.Message);
 
     /// <summary>Starts analytics, and plays until the remote values are in.</summary>
     public FirebaseManager Connect()

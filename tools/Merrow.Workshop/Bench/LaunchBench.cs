@@ -8,7 +8,9 @@ using Runtime.Manager.Data;
 
 namespace Merrow.Workshop.Bench;
 
-/// <summary>Launch time and memory, which only a process of its own can show. It does what the window's host does, off screen.</summary>
+/// <summary>
+/// Launch time and memory, which only a process of its own can show. It does what the window's host does, off screen.
+/// </summary>
 internal static class LaunchBench
 {
     public const string Option = "--launch-into";

@@ -181,7 +181,7 @@ internal sealed class Monkey
         services.Ads.IsFailing = _random.Next(4) == 0;
         services.Store.IsFailing = _random.Next(4) == 0;
         services.ProfileServer.IsFailing = _random.Next(4) == 0;
-        Say($"fails ads: {services.Ads.IsFailing}, store: {services.Store.IsFailing}, server: {services.ProfileServer.IsFailing}");
+        Say($"failing: ads {services.Ads.IsFailing}, store {services.Store.IsFailing}, server {services.ProfileServer.IsFailing}");
     }
 
     private void JumpTheClock()

@@ -4,7 +4,9 @@ using Runtime.Gameplay.Manager;
 
 namespace Merrow.Workshop.Monkeys;
 
-/// <summary>Proves that the game is not stuck, by tapping from wherever it stands to a level in which a vehicle drives off.</summary>
+/// <summary>
+/// Proves that the game is not stuck, by tapping from wherever it stands to a level in which a vehicle drives off.
+/// </summary>
 internal sealed class WayBack(TestGame game, Random random, Action<string> say)
 {
     private const float PatienceSeconds = 240;
@@ -47,7 +49,9 @@ internal sealed class WayBack(TestGame game, Random random, Action<string> say)
     {
         var controls = game.ControlsInReach;
         var wayOut = s_waysOut.Select(name => controls.Find(control => control.Name == name)).OfType<Control>().FirstOrDefault();
-        var chosen = wayOut is not null && random.Next(8) > 0 ? wayOut : controls.ElementAtOrDefault(random.Next(controls.Count + 1));
+        var chosen = wayOut is not null && random.Next(8) > 0
+            ? wayOut
+            : controls.ElementAtOrDefault(random.Next(controls.Count + 1));
         say($"taps {chosen?.Object.ToString() ?? "the middle"}");
         game.TapAt(chosen?.Element.ScreenPosition ?? game.Run.Display.Size / 2);
     }

@@ -5,7 +5,9 @@ using Merrow.Workshop.Bench;
 
 namespace Merrow.Workshop.Verbs;
 
-/// <summary>Prints what the game costs beside what it should. The figures depend on the machine, so a miss is no failure.</summary>
+/// <summary>
+/// Prints what the game costs beside what it should. The figures depend on the machine, so a miss is no failure.
+/// </summary>
 internal static class BenchVerb
 {
     private const int SmallLevelVehicles = 20;
@@ -45,7 +47,8 @@ internal static class BenchVerb
         foreach (var figure in figures)
         {
             var reach = $"{figure.Reach} {figure.Unit}".TrimEnd() + (figure.IsFloor ? " or more" : " or less");
-            Console.WriteLine($"{(figure.IsMet ? "ok  " : "MISS")} {figure.Value,8:0.##} {figure.Unit,-2}  {reach,-15} {figure.Name}");
+            Console.WriteLine(
+                $"{(figure.IsMet ? "ok  " : "MISS")} {figure.Value,8:0.##} {figure.Unit,-2}  {reach,-15} {figure.Name}");
         }
     }
 }

@@ -16,7 +16,8 @@ internal static class KillsVerb
         var count = new Option<int>("--count") { Description = "How many kills", DefaultValueFactory = _ => 200 };
         var victim = new Option<string>("--victim") { Hidden = true };
         var command = new Command("kills", "Kill the game while it saves, and check the saves") { count, victim };
-        command.SetAction(parsed => parsed.GetValue(victim) is { } folder ? SaveUntilKilled(folder) : Kill(parsed.GetValue(count)));
+        command.SetAction(
+            parsed => parsed.GetValue(victim) is { } folder ? SaveUntilKilled(folder) : Kill(parsed.GetValue(count)));
         return command;
     }
 
@@ -39,7 +40,8 @@ internal static class KillsVerb
             midWrite += folder.EnumerateFiles("*.tmp", SearchOption.AllDirectories).Any() ? 1 : 0;
 
             var complaints = new List<string>();
-            using var run = new Run(new RunOptions { DataFolder = folder.FullName, LogSink = line => complaints.Add(line.Message) });
+            using var run = new Run(
+                new RunOptions { DataFolder = folder.FullName, LogSink = line => complaints.Add(line.Message) });
             var saved = DataManager.Local.CurrentCoins;
             if (saved <= coins || complaints.Count > 0)
             {
@@ -51,7 +53,8 @@ internal static class KillsVerb
         }
 
         folder.Delete(recursive: true);
-        Console.WriteLine(failures == 0 ? $"{count} kills, {midWrite} in the middle of a write; every file loaded." : "A save was lost.");
+        Console.WriteLine(
+            failures == 0 ? $"{count} kills, {midWrite} in the middle of a write; every file loaded." : "A save was lost.");
         return failures;
     }
 

@@ -12,9 +12,13 @@ internal static class MonkeyVerb
         var seed = new Option<int>("--seed") { Description = "The first seed", DefaultValueFactory = _ => 1 };
         var count = new Option<int>("--count") { Description = "How many seeds", DefaultValueFactory = _ => 1 };
         var minutes = new Option<int>("--minutes") { Description = "Game minutes for each", DefaultValueFactory = _ => 30 };
-        var threads = new Option<int>("--threads") { Description = "Games at once", DefaultValueFactory = _ => Environment.ProcessorCount };
+        var threads = new Option<int>("--threads")
+        {
+            Description = "Games at once",
+            DefaultValueFactory = _ => Environment.ProcessorCount,
+        };
         var narrate = new Option<bool>("--narrate") { Description = "Print every move" };
-        var command = new Command("monkey", "Play the whole game at random, looking for faults") { seed, count, minutes, threads, narrate };
+        var command = new Command("monkey", "Play whole games at random") { seed, count, minutes, threads, narrate };
         command.SetAction(parsed => LetLoose(
             Enumerable.Range(parsed.GetValue(seed), parsed.GetValue(count)),
             parsed.GetValue(minutes),
@@ -45,8 +49,9 @@ internal static class MonkeyVerb
             monkeys.Add((monkey.LevelsWon, monkey.ModalsSeen));
         });
 
+        var modalsSeen = monkeys.SelectMany(monkey => monkey.ModalsSeen).Distinct().Count();
         Console.WriteLine($"{monkeys.Count} games of {minutes} minutes, {failures} with a fault. Levels won: "
-            + $"{monkeys.Sum(monkey => monkey.LevelsWon)}. Modals seen: {monkeys.SelectMany(monkey => monkey.ModalsSeen).Distinct().Count()}.");
+            + $"{monkeys.Sum(monkey => monkey.LevelsWon)}. Modals seen: {modalsSeen}.");
         return failures == 0 ? 0 : 1;
     }
 }

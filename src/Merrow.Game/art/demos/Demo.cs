@@ -1,6 +1,8 @@
 namespace Runtime.Art;
 
-/// <summary>A framed corner of a level in which a script acts out one rule, over and over. Places count from its middle.</summary>
+/// <summary>
+/// A framed corner of a level in which a script acts out one rule, over and over. Places count from its middle.
+/// </summary>
 public sealed class Demo : Behaviour
 {
     public const float Width = 780;
@@ -60,7 +62,8 @@ public sealed class Demo : Behaviour
     }
 
     /// <summary>The passenger hops into a seat, and from then on rides with the vehicle.</summary>
-    public void Board(DemoPiece passenger, DemoPiece vehicle, Vector2 seat, float at, float seconds = 0.4f, float scale = SeatedScale)
+    public void Board(
+        DemoPiece passenger, DemoPiece vehicle, Vector2 seat, float at, float seconds = 0.4f, float scale = SeatedScale)
     {
         var turnedSeat = Vector2.Transform(seat, Matrix3x2.CreateRotation(float.DegreesToRadians(vehicle.Angle)));
         passenger.Move(at, seconds, vehicle.Place + turnedSeat).Scale(at, seconds, scale).Scale(at + seconds, 0, 0);

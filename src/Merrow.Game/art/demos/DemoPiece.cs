@@ -29,7 +29,8 @@ public sealed class DemoPiece(Image body, Image? top, float turn) : ISceneMember
 
     public DemoPiece Turn(float at, float seconds, float to) => Change(_turn, at, seconds, to);
 
-    public DemoPiece Scale(float at, float seconds, float to, Ease ease = Ease.InOutSine) => Change(_scale, at, seconds, to, ease);
+    public DemoPiece Scale(float at, float seconds, float to, Ease ease = Ease.InOutSine) =>
+        Change(_scale, at, seconds, to, ease);
 
     /// <summary>Keeps it hidden up to then.</summary>
     public DemoPiece Appear(float at) => Scale(0, 0, 0).Scale(at, PopSeconds, 1, Ease.OutBack);

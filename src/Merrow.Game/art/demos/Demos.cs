@@ -57,7 +57,8 @@ public static partial class Demos
     private static Vector2 Spot(int index) => new(-310 + index * 78, 130);
 
     private static DemoPiece[] Slots(Demo demo, int open = SlotCount) =>
-        [.. Enumerable.Range(0, SlotCount).Select(i => demo.Prop(i < open ? OpenSlot : LockedSlot, SlotSize, Slot(i), SlotSlant))];
+        [.. Enumerable.Range(0, SlotCount)
+            .Select(i => demo.Prop(i < open ? OpenSlot : LockedSlot, SlotSize, Slot(i), SlotSlant))];
 
     private static void Open(Demo demo, DemoPiece lockedSlot, float at)
     {
@@ -69,9 +70,11 @@ public static partial class Demos
     private static DemoPiece[] Parked(Demo demo, params Tone[] tones) =>
         [.. tones.Select((tone, i) => demo.Vehicle(tone, Slot(i), SlotSlant, "seats"))];
 
-    private static DemoPiece[] Queue(Demo demo, params Tone[] tones) => [.. tones.Select((tone, i) => demo.Passenger(tone, Spot(i)))];
+    private static DemoPiece[] Queue(Demo demo, params Tone[] tones) =>
+        [.. tones.Select((tone, i) => demo.Passenger(tone, Spot(i)))];
 
-    private static DemoPiece DriveIn(Demo demo, Tone tone, int slot, float at, float seconds, string top = "arrow", string open = "seats")
+    private static DemoPiece DriveIn(
+        Demo demo, Tone tone, int slot, float at, float seconds, string top = "arrow", string open = "seats")
     {
         float turnAt = at + seconds * 0.6f;
         return demo.Vehicle(tone, new Vector2(OffStage, RoadY), Left, top)

@@ -61,5 +61,6 @@ internal static class QuestShots
     }
 
     private static TestGame Start(Studio studio) =>
-        TestGame.Start(save => save.AtLevel(7).WithCoins(640).PastTutorials().PastPopups(), screenSize: studio.Size).WaitForMenu();
+        TestGame.Start(save => save.AtLevel(7).WithCoins(640).PastTutorials().PastPopups(), screenSize: studio.Size)
+            .WaitForMenu();
 }

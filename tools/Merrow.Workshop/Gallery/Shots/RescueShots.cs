@@ -91,7 +91,8 @@ internal static class RescueShots
 
     /// <summary>Pictures a modal over a level, so many seconds after it has come in.</summary>
     public static void Modal(
-        Studio studio, string key, float seconds, string? state = null, Action<TestSave>? save = null, (string, object)[]? remote = null)
+        Studio studio, string key, float seconds, string? state = null, Action<TestSave>? save = null,
+            (string, object)[]? remote = null)
     {
         using var game = Start(studio, save, remote);
         game.Open(key).Play(seconds);

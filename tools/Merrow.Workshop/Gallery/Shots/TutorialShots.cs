@@ -22,7 +22,8 @@ internal static class TutorialShots
     [Shot("booster-handover")]
     public static void Handover(Studio studio)
     {
-        using var game = TestGame.StartInLevel(3, save => save.Basic.ShowedBoosterUnlockedTutorialBitmask = 0, screenSize: studio.Size);
+        using var game = TestGame.StartInLevel(
+            3, save => save.Basic.ShowedBoosterUnlockedTutorialBitmask = 0, screenSize: studio.Size);
         game.WaitForModal(ModalKeys.BoosterSortTutorial).Tap("Get It").Play(0.85f);
         studio.Snap();
     }
@@ -45,7 +46,8 @@ internal static class TutorialShots
     private static void Booster(Studio studio, string key)
     {
         RescueShots.Modal(studio, key, 0.6f, remote: [(RemoteKey.NewBoosterTutorial, 0)]);
-        RescueShots.Modal(studio, key, 2.2f, "new", save => save.More.IsUsingNewBoosterTutorial = true, [(RemoteKey.NewBoosterTutorial, 1)]);
+        RescueShots.Modal(
+            studio, key, 2.2f, "new", save => save.More.IsUsingNewBoosterTutorial = true, [(RemoteKey.NewBoosterTutorial, 1)]);
     }
 
     private static void Explainer(Studio studio, string key)

@@ -93,7 +93,8 @@ public sealed partial class GameDirector
         {
             RunSceneLoading();
         }
-        else if (DataManager.Local.RealCurrentLevel == Constant.TUTORIAL_LEVEL + 1 && DataManager.Local.ImproveFirstImpressionLogic)
+        else if (DataManager.Local.RealCurrentLevel == Constant.TUTORIAL_LEVEL + 1
+            && DataManager.Local.ImproveFirstImpressionLogic)
         {
             LoadLevelAndSwitchContext();
         }

@@ -39,7 +39,9 @@ public static class LevelTracking
     public static void GaveUp() => Ended(RESULT._lose, Progress);
 
     private static void Ended(RESULT result, int progress) => Tracker.LogEvent(
-        TimedAction(ACTION_NAME._end).WithHelp() with { result = result, action_type = ACTION_TYPE._end, progression = progress });
+        TimedAction(ACTION_NAME._end)
+            .WithHelp() with
+        { result = result, action_type = ACTION_TYPE._end, progression = progress });
 
     private static Feature_LEVEL_TRACK Record(ACTION_TYPE type, ACTION_NAME name) => new()
     {

@@ -2,7 +2,9 @@ using static Analytics.Feature_IAP_TRACK;
 
 namespace Runtime.UI;
 
-/// <summary>Sells a booster that has run out, for coins or an ad, and uses it at once. D7 players buy three for later instead.</summary>
+/// <summary>
+/// Sells a booster that has run out, for coins or an ad, and uses it at once. D7 players buy three for later instead.
+/// </summary>
 public sealed class BoosterModal : RescueModal<ModalData>
 {
     private const int MaxWatchAdCount = 3;
@@ -74,7 +76,9 @@ public sealed class BoosterModal : RescueModal<ModalData>
         }
     }
 
-    /// <summary>The level plays on under the modal and under an ad. If it has ended meanwhile, the booster is kept for later.</summary>
+    /// <summary>
+    /// The level plays on under the modal and under an ad. If it has ended meanwhile, the booster is kept for later.
+    /// </summary>
     private void Use(string placement)
     {
         if (GameDirector.IsGameEnded)

@@ -41,7 +41,9 @@ public partial class GameScreenBoosterButton : Behaviour, IBoosterButton
         ShowLook();
     }
 
-    /// <summary>Unlocks a booster whose level has come, with its gift. True if its tutorial is due, which changes the look.</summary>
+    /// <summary>
+    /// Unlocks a booster whose level has come, with its gift. True if its tutorial is due, which changes the look.
+    /// </summary>
     public bool CheckUpdateUnlockedStatus()
     {
         if (!Local.IsNewUser || !HasReachedLevel)
@@ -109,7 +111,8 @@ public partial class GameScreenBoosterButton : Behaviour, IBoosterButton
         && CheckCanUseVipCleanBooster();
 
     private static bool CheckCanUseVipCleanBooster() => Require(
-        GameDirector.BusStopSlotManager.HasCompletedProcessingBusStopOperation, LocalizeKeys.WAIT_FOR_PASSENGERS_COMPLETED_ACTION);
+        GameDirector.BusStopSlotManager.HasCompletedProcessingBusStopOperation,
+            LocalizeKeys.WAIT_FOR_PASSENGERS_COMPLETED_ACTION);
 
     private static bool Require(bool condition, string refusalKey)
     {

@@ -62,9 +62,12 @@ public abstract class RescueModal<T> : Modal<T>
     protected CaptionButton CoinButton(string key, Action onClick) =>
         Bind(Dialog.Footer.GoButton(key, ButtonWidth).Named("Pay coins"), onClick);
 
-    protected CaptionButton AdButton(Action onClick) => Bind(Dialog.Footer.AdButton("Free", ButtonWidth).Named("Watch ad"), onClick);
+    protected CaptionButton AdButton(Action onClick) =>
+        Bind(Dialog.Footer.AdButton("Free", ButtonWidth).Named("Watch ad"), onClick);
 
-    /// <summary>A click comes a moment after its tap, so a second button's may arrive when the modal is already closing.</summary>
+    /// <summary>
+    /// A click comes a moment after its tap, so a second button's may arrive when the modal is already closing.
+    /// </summary>
     protected TButton Bind<TButton>(TButton button, Action onClick)
         where TButton : Button
     {

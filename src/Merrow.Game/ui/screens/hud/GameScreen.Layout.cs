@@ -74,7 +74,8 @@ public sealed partial class GameScreen
         var turbo = _boostersContainerPanel.Box("Turbo").Add<GameScreenTurboBoosterButton>();
         var helicopter = Booster(BoosterType.NewVipClean);
         _boosterButtons = [sort, shuffle, turbo, helicopter];
-        _boosterRemind = Object.Add(() => new GameScreenBoosterRemind(sort.IconHolder, shuffle.IconHolder, helicopter.IconHolder));
+        _boosterRemind = Object.Add(
+            () => new GameScreenBoosterRemind(sort.IconHolder, shuffle.IconHolder, helicopter.IconHolder));
 
         _gameScreenPassengerWaitingPanel = Element.Box("Passengers waiting").Fill().Add<GameScreenPassengerWaitingPanel>();
         _currencyCollectEffect = Element.Box("Coin burst").Add(() => new CurrencyCollectEffect());

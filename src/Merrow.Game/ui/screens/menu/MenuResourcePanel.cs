@@ -2,7 +2,9 @@ using Analytics;
 
 namespace Runtime.UI;
 
-/// <summary>The counters of coins and boosters of the menu and the wheel, shown while the shared resource bar is switched off.</summary>
+/// <summary>
+/// The counters of coins and boosters of the menu and the wheel, shown while the shared resource bar is switched off.
+/// </summary>
 public sealed class MenuResourcePanel : Behaviour
 {
     private const string UnlockAnimationTrigger = "Unlock";

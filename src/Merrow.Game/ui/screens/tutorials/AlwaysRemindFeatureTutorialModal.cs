@@ -1,6 +1,8 @@
 namespace Runtime.UI;
 
-/// <summary>An explainer that comes back with its level until it is told not to, which it allows from its second showing.</summary>
+/// <summary>
+/// An explainer that comes back with its level until it is told not to, which it allows from its second showing.
+/// </summary>
 public sealed class AlwaysRemindFeatureTutorialModal : FeatureTutorialModal
 {
     private readonly AlwaysRemindFeatureType _alwaysRemindFeatureType;

@@ -52,7 +52,8 @@ public sealed partial class BoosterTutorialModal
 
         _boosterTutorialAnimatorContainer = Element.Add(() => new BoosterTutorialAnimatorContainer(show));
 
-        Element Picture(string name) => Element.Box(name).Sized(GameScreenBoosterButton.IconSize).At(0, PictureY).Scaled(PictureScale);
+        Element Picture(string name) =>
+            Element.Box(name).Sized(GameScreenBoosterButton.IconSize).At(0, PictureY).Scaled(PictureScale);
     }
 
     private static Element BuildBanner(Element page, BoosterLook look)

@@ -1,6 +1,8 @@
 namespace Runtime.UI;
 
-/// <summary>Presents a booster that has just unlocked, and flies it to its button. It closes only when that has arrived.</summary>
+/// <summary>
+/// Presents a booster that has just unlocked, and flies it to its button. It closes only when that has arrived.
+/// </summary>
 public sealed partial class BoosterTutorialModal : AwaitableModal<BoosterTutorialModalData>
 {
     private bool isUsingNewTutorial;

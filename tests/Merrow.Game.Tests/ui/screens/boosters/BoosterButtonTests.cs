@@ -73,7 +73,8 @@ public class BoosterButtonTests
 
         Assert.Equal(
             [BoosterType.Refresh, BoosterType.Sort, BoosterType.NewVipClean],
-            game.Run.Scene.All<GameScreenBoosterButton>().OrderBy(button => button.Element.ScreenPosition.X).Select(b => b.BoosterType));
+            game.Run.Scene.All<GameScreenBoosterButton>().OrderBy(button => button.Element.ScreenPosition.X)
+                .Select(b => b.BoosterType));
     }
 
     [Fact]
@@ -93,7 +94,8 @@ public class BoosterButtonTests
     [InlineData(0, BoosterType.NewVipClean, false)]
     public void AnIdlePlayerIsRemindedOfAHelicopterThatIsHeld(int isSwitchedOn, BoosterType held, bool wiggles)
     {
-        using var game = Start(save: save => save.WithBoosters(0).WithBoosters(held, 1), remote: [(RemoteKey.RemindBooster, isSwitchedOn)]);
+        using var game = Start(
+            save: save => save.WithBoosters(0).WithBoosters(held, 1), remote: [(RemoteKey.RemindBooster, isSwitchedOn)]);
         var icon = game.BoosterButton(BoosterType.NewVipClean).IconHolder;
         game.Play(5);
         game.Tap(game.Vehicle(4));
@@ -109,5 +111,6 @@ public class BoosterButtonTests
     }
 
     private static TestGame Start(int level = 9, Action<TestSave>? save = null, (string, object)[]? remote = null) =>
-        TestGame.StartInLevel(level, arranged => arranged.WithBoosters(2).With(save ?? (_ => { })), TestGame.LosableLevel(), remote);
+        TestGame.StartInLevel(
+            level, arranged => arranged.WithBoosters(2).With(save ?? (_ => { })), TestGame.LosableLevel(), remote);
 }

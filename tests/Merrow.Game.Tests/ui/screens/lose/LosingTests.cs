@@ -95,7 +95,8 @@ public class LosingTests
     [InlineData(ModalKeys.ResultLose, "Try Again", false, true)]
     [InlineData(ModalKeys.ResultLose, "Try Again", true, false)]
     [InlineData(ModalKeys.Replay, "Restart", true, true)]
-    public void ARewardedAdSparesOnlyTheReplayAfterALossItsInterstitial(string modal, string button, bool hasWatched, bool isDelayed)
+    public void ARewardedAdSparesOnlyTheReplayAfterALossItsInterstitial(
+        string modal, string button, bool hasWatched, bool isDelayed)
     {
         using var game = Start();
         for (int i = 0; i < 5; i++)

@@ -16,7 +16,8 @@ public class TutorialTests
     public void ABoosterUnlocksAtItsLevelWithOneTutorialAndOneGift(int level, BoosterType booster, string tutorial, int isNewForm)
     {
         using var game = TestGame.Start(
-            save => save.AtLevel(level).PastPopups(), TestGame.LosableLevel().ReplaceLevels, [(RemoteKey.NewBoosterTutorial, isNewForm)]);
+            save => save.AtLevel(level).PastPopups(), TestGame.LosableLevel().ReplaceLevels,
+                [(RemoteKey.NewBoosterTutorial, isNewForm)]);
         foreach (var other in Enum.GetValues<BoosterType>().Where(other => other != booster))
             DataManager.Local.SetShowedBoosterUnlockedTutorialBitmask(other);
 

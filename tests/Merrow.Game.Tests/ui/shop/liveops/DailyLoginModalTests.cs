@@ -27,7 +27,8 @@ public class DailyLoginModalTests
 
         game.Restart().Tap("Daily Gift");
         var player = DataManager.Local;
-        Assert.Equal((coins, 1, turbos), (game.Coins, player.GetBoosters(BoosterType.Refresh), player.GetBoosters(BoosterType.VipClean)));
+        Assert.Equal(
+            (coins, 1, turbos), (game.Coins, player.GetBoosters(BoosterType.Refresh), player.GetBoosters(BoosterType.VipClean)));
         Assert.False(game.CanTap("Claim"));
     }
 
@@ -41,5 +42,6 @@ public class DailyLoginModalTests
         Assert.Equal(50, game.Tap("Claim").Coins);
     }
 
-    private static TestGame Start() => TestGame.Start(save => save.AtLevel(7).WithCoins(0).WithBoosters(0).PastTutorials().PastPopups());
+    private static TestGame Start() =>
+        TestGame.Start(save => save.AtLevel(7).WithCoins(0).WithBoosters(0).PastTutorials().PastPopups());
 }

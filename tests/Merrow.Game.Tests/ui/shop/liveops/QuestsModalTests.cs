@@ -85,7 +85,8 @@ public class QuestsModalTests
 
     private static TestGame StartWithStars(int stars)
     {
-        var game = TestGame.Start(save => save.AtLevel(7).WithCoins(0).WithBoosters(0).PastTutorials().PastPopups()).WaitForMenu();
+        var game = TestGame.Start(save => save.AtLevel(7).WithCoins(0).WithBoosters(0).PastTutorials().PastPopups())
+            .WaitForMenu();
         Player.AddMilestoneValue(GroupQuestType.DailyQuest, stars);
         return game;
     }
