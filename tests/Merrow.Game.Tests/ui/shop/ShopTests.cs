@@ -77,8 +77,7 @@ public sealed class ShopTests
     {
         using var game = TestGame.StartShopping(save: save => save.WithCoins(7), hasResourceBar: false).StartLevel();
 
-        game.Run.Scene.Find<GameScreen>()!.OnClickShopButton();
-        game.WaitForModal(ModalKeys.Shop).Buy(StartedKit);
+        game.Tap("Buy coins").WaitForModal(ModalKeys.Shop).Buy(StartedKit);
         Assert.Contains("Coins + 1000", game.Texts);
         game.Play(1.2f);
 

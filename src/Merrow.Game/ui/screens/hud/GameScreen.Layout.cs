@@ -52,8 +52,7 @@ public sealed partial class GameScreen
         _hardIcon = _hardLevelPanel.Picture(Icons.Skull, 132).At(Anchor.Left, 40, 6).Turned(8);
 
         resourcePanel_OLD = ResourceButton.ForCoins(top);
-        resourcePanel_OLD.Interactable = false;
-        resourcePanel_OLD.Plus.SetActive(false);
+        resourcePanel_OLD.Clicked += OnClickShopButton;
         _coins = resourcePanel_OLD.Amount.Object.Add<CoinCounter>();
 
         var offers = top.Box("Offers", 1040, 88).Pivoted(Anchor.Bottom).At(Anchor.Top, 0, -BoardLayout.HudHeight).AsRow(10);
