@@ -41,6 +41,10 @@ internal sealed partial class Painter
         var pixels = size * Density;
         if (Math.Max(pixels.X, pixels.Y) <= LargestOversampled)
             pixels *= Oversampling;
+
+        // A glow as large as the screen would otherwise take a good part of the atlas, for nothing that can be seen.
+        if (sprite.IsSmooth)
+            pixels = Vector2.Min(pixels, sprite.Size);
         return atlas.Place(sprite, Stepped(pixels.X), Stepped(pixels.Y));
     }
 

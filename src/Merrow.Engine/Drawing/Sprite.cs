@@ -8,7 +8,8 @@ namespace Merrow.Engine.Drawing;
 
 /// <summary>
 /// A vector picture, shared by all runs. Its native size is its <c>viewBox</c>, in canvas units; a <c>data-slice</c> attribute
-/// on the root ("all", "x y" or "left top right bottom") gives its nine-slice borders. The rest is parsed only to be drawn.
+/// on the root ("all", "x y" or "left top right bottom") gives its nine-slice borders, and <c>data-smooth="true"</c> marks a
+/// picture of soft gradients alone. The rest is parsed only to be drawn.
 /// </summary>
 public sealed partial class Sprite : IRaster
 {
@@ -35,6 +36,7 @@ public sealed partial class Sprite : IRaster
             [var left, var top, var right, var bottom] => new Borders(left, top, right, bottom),
             _ => throw new FormatException($"The data-slice of '{name}' must have one, two or four numbers."),
         };
+        IsSmooth = Attribute().Matches(root).Any(found => found.Groups[1].Value == "data-smooth" && found.Groups[2].Value == "true");
         _picture = new Lazy<SKPicture>(() => Parse(svg));
     }
 
@@ -45,6 +47,11 @@ public sealed partial class Sprite : IRaster
 
     /// <summary>The edges that keep their size when the picture is nine-sliced.</summary>
     public Borders Borders { get; }
+
+    /// <summary>
+    /// Whether the picture has no edge anywhere, so that filtering enlarges it as well as rasterising it larger would.
+    /// </summary>
+    public bool IsSmooth { get; }
 
     /// <summary>The keys of all shipped pictures.</summary>
     public static IEnumerable<string> Keys => Directory.EnumerateFiles(Folder, "*.svg", SearchOption.AllDirectories)

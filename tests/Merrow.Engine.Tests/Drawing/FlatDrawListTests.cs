@@ -78,6 +78,22 @@ public class FlatDrawListTests
         Assert.Equal([256, 512], widths);
     }
 
+    [Theory]
+    [InlineData("", 1024, 512)]
+    [InlineData("data-smooth='false'", 1024, 512)]
+    [InlineData("data-smooth='true'", 1024, 64)]
+    [InlineData("data-smooth='true'", 40, 32)]
+    public void ASmoothPictureIsNeverRasterisedLargerThanItsOwnSize(string attribute, float side, int rasterised)
+    {
+        using var run = new TestRun(screenSize: new Vector2(540, 960));
+        var list = new FlatDrawList();
+        Draw(list);
+        var svg = $"<svg viewBox='0 0 64 64' {attribute}><circle cx='32' cy='32' r='32'/></svg>";
+        Canvas.Create("Canvas", 0).Image(Sprite.FromSvg("test", svg)).Sized(side);
+
+        Assert.Equal([rasterised], Draw(list));
+    }
+
     [Fact]
     public void AFullAtlasIsEmptiedAndGrowsOnlyForWhatIsInUse()
     {
