@@ -15,14 +15,21 @@ public static unsafe class WarmUp
         if (AllocatorCall("mallopt") is { } setOption)
             _ = ((delegate* unmanaged<int, int, int>)setOption)(MmapThresholdOption, LargeBlockBytes);
 
+        Leftovers.HandBack = HandBack;
         _ = Task.Run(() =>
         {
             Sprite.Preload();
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            GC.WaitForPendingFinalizers();
-            if (AllocatorCall("malloc_trim") is { } trim)
-                _ = ((delegate* unmanaged<nuint, int>)trim)(0);
+            HandBack();
         });
+    }
+
+    /// <summary>Returns to the system what the collector and the allocator hold but no longer use.</summary>
+    private static void HandBack()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        if (AllocatorCall("malloc_trim") is { } trim)
+            _ = ((delegate* unmanaged<nuint, int>)trim)(0);
     }
 
     /// <summary>A function of the GNU C library's allocator, on systems that have it.</summary>

@@ -1,4 +1,5 @@
 using Analytics;
+using Merrow.Engine.Ui;
 using Runtime.Gameplay.Manager;
 using Runtime.Manager.Data;
 using Runtime.SceneLoading;
@@ -68,6 +69,33 @@ public class StartUpTests
         GameDirector.Instance.RunSceneLoading();
 
         Assert.Equal(3, game.WaitForTransition().WaitForLevel().WinLevel().Level);
+    }
+
+    [Fact]
+    public void What_a_change_of_scene_leaves_behind_is_handed_back_once_while_the_curtain_still_hides_the_pause()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(2).PastPopups());
+        var curtain = game.Run.Scene.Find<SceneFakeLoaderScreen>(includeInactive: true)!
+            .Object.GetInChildren<CanvasGroup>(includeInactive: true)!;
+        List<(bool IsCovered, int Vehicles)> handedBack = [];
+
+        // Runs of other tests share the process and may hand back too.
+        Leftovers.HandBack = () =>
+        {
+            if (Run.Current == game.Run)
+                handedBack.Add((curtain.Object.IsActiveInHierarchy && curtain.Alpha == 1, game.Vehicles.Count));
+        };
+        try
+        {
+            GameDirector.Instance.LoadLevelAndSwitchContext();
+            game.WaitForTransition().WaitForLevel();
+        }
+        finally
+        {
+            Leftovers.HandBack = null;
+        }
+
+        Assert.Equal([(true, game.Vehicles.Count)], handedBack);
     }
 
     [Fact]

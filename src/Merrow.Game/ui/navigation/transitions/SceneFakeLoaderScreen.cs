@@ -19,6 +19,8 @@ public sealed class SceneFakeLoaderScreen : LoadingScreen
             await Fade(FadeTransitionedDuration, shown => RootCanvasGroup.Alpha = shown, token);
             await RunProgress(middleSceneAppearedAction, token);
 
+            // The old scene's leftovers go while the curtain still hides the pause.
+            Leftovers.Clear();
             FadeImage.SetActive(true);
             ShowRoot(false);
             await Fade(FadeTransitionedDuration, gone => FadeImage.Alpha = 1 - gone, token);
