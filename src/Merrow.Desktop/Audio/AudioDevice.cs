@@ -10,6 +10,9 @@ internal sealed unsafe class AudioDevice : IDisposable
     public const int SampleRate = 48000;
     public const int Channels = 2;
 
+    /// <summary>Longer clips, such as the music, are read from their files as they play rather than held.</summary>
+    public const float LongestHeldSeconds = 10;
+
     private readonly SDL_AudioDeviceID _device;
     private readonly Dictionary<Voice, VoiceStream> _streams = [];
     private readonly Dictionary<string, short[]> _samples = [];
@@ -59,6 +62,11 @@ internal sealed unsafe class AudioDevice : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
 
-    private short[] SamplesOf(AudioClip clip) =>
-        _samples.TryGetValue(clip.Name, out var samples) ? samples : _samples[clip.Name] = clip.ReadSamples();
+    private short[]? SamplesOf(AudioClip clip)
+    {
+        if (clip.Length > LongestHeldSeconds)
+            return null;
+
+        return _samples.TryGetValue(clip.Name, out var samples) ? samples : _samples[clip.Name] = clip.ReadSamples();
+    }
 }

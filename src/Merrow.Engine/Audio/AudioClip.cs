@@ -39,17 +39,28 @@ public sealed class AudioClip
     /// <summary>In seconds, at its own pitch.</summary>
     public float Length => (float)_sampleCount / Channels / SampleRate;
 
+    /// <summary>All channels' samples together.</summary>
+    public int SampleCount => _sampleCount;
+
     /// <summary>The shipped clip <c>content/audio/&lt;name&gt;.wav</c>.</summary>
     public static AudioClip Load(string name) => new(Run.Current.ContentPath($"audio/{name}.wav"));
 
     /// <summary>Reads the samples from the file, with the channels interleaved.</summary>
     public short[] ReadSamples()
     {
-        using var file = File.OpenRead(_path);
-        file.Position = _samplesStart;
         var samples = new short[_sampleCount];
-        file.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
+        ReadSamples(0, samples);
         return samples;
+    }
+
+    /// <summary>Reads as many samples as fit from <paramref name="first"/> on, and gives how many there were.</summary>
+    public int ReadSamples(int first, Span<short> samples)
+    {
+        using var file = File.OpenRead(_path);
+        file.Position = _samplesStart + ((long)first * BytesPerSample);
+        var count = Math.Clamp(_sampleCount - first, 0, samples.Length);
+        file.ReadExactly(MemoryMarshal.AsBytes(samples[..count]));
+        return count;
     }
 
     /// <summary>Moves to the contents of a chunk, and gives their size.</summary>

@@ -61,6 +61,25 @@ public sealed class AudioDeviceTests : IDisposable
     }
 
     [Fact]
+    public void AClipTooLongToHoldPlaysOnFromItsFile()
+    {
+        using var run = new TestRun();
+        var path = run.Run.DataPath("long.wav");
+        WriteTones(path, (523.25, 1.5f), (1046.5, AudioDevice.LongestHeldSeconds));
+        var source = new SceneObject("Source").Add<AudioSource>();
+        source.Clip = new AudioClip(path);
+        source.Play();
+
+        var mix = Record(run, seconds: 2.5f);
+
+        var firstSound = Array.FindIndex(mix, sample => sample != 0) / AudioDevice.Channels * AudioDevice.Channels;
+        var first = mix.AsSpan(firstSound, SamplesPerSecond);
+        var second = mix.AsSpan(firstSound + SamplesPerSecond * 16 / 10, SamplesPerSecond / 2);
+        Assert.True(Amplitude(first, hertz: 523.25) > 0.1);
+        Assert.True(Amplitude(second, hertz: 1046.5) > 0.1);
+    }
+
+    [Fact]
     public void WithoutADeviceTheGameRunsSilently()
     {
         using var run = new TestRun();
@@ -92,6 +111,28 @@ public sealed class AudioDeviceTests : IDisposable
         }
 
         return MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(path)).ToArray();
+    }
+
+    /// <summary>A 16-bit stereo WAV file of pure tones, one after the other.</summary>
+    private static void WriteTones(string path, params (double Hertz, float Seconds)[] tones)
+    {
+        const int Rate = AudioDevice.SampleRate;
+        var samples = tones.SelectMany(tone => Enumerable.Range(0, (int)(tone.Seconds * Rate)).SelectMany(i =>
+            Enumerable.Repeat((short)(short.MaxValue / 3 * Math.Sin(Math.Tau * tone.Hertz * i / Rate)), 2))).ToArray();
+        using var file = new BinaryWriter(File.Create(path));
+        file.Write("RIFF"u8);
+        file.Write(36 + (samples.Length * sizeof(short)));
+        file.Write("WAVEfmt "u8);
+        file.Write(16);
+        file.Write((short)1);
+        file.Write((short)AudioDevice.Channels);
+        file.Write(Rate);
+        file.Write(Rate * AudioDevice.Channels * sizeof(short));
+        file.Write((short)(AudioDevice.Channels * sizeof(short)));
+        file.Write((short)16);
+        file.Write("data"u8);
+        file.Write(samples.Length * sizeof(short));
+        file.Write(MemoryMarshal.AsBytes(samples.AsSpan()));
     }
 
     /// <summary>How strongly one frequency sounds in the left channel.</summary>
