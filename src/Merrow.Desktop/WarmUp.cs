@@ -1,9 +1,14 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Merrow.Engine.Drawing;
+using Runtime.Art.Themes;
 
 namespace Merrow.Desktop;
 
-/// <summary>Parses every picture on another thread while the start-up panel shows, and hands back the memory that took.</summary>
+/// <summary>
+/// Parses every picture on another thread while the start-up panel shows, and hands back the memory that took. Builds the
+/// board's meshes on another, which belong to no run either.
+/// </summary>
 public static unsafe class WarmUp
 {
     private const int MmapThresholdOption = -3;
@@ -16,6 +21,12 @@ public static unsafe class WarmUp
             _ = ((delegate* unmanaged<int, int, int>)setOption)(MmapThresholdOption, LargeBlockBytes);
 
         Leftovers.HandBack = HandBack;
+        _ = Task.Run(() =>
+        {
+            RuntimeHelpers.RunClassConstructor(typeof(Stage).TypeHandle);
+            RuntimeHelpers.RunClassConstructor(typeof(DefaultTheme).TypeHandle);
+        });
+
         _ = Task.Run(() =>
         {
             Sprite.Preload();

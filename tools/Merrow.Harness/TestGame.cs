@@ -1,7 +1,7 @@
 using Runtime.Composition;
 using Runtime.Manager.Data;
-using Runtime.Manager.Initialization;
 using Runtime.SceneLoading;
+using Runtime.UI;
 
 namespace Merrow.Harness;
 
@@ -50,10 +50,11 @@ public sealed partial class TestGame(int seed = 1, Vector2? screenSize = null) :
         return Launch(_arrange).WaitForStartUp();
     }
 
+    /// <summary>Plays until the start-up panel has gone, which is when the start-up has handed over.</summary>
     public TestGame WaitForStartUp()
     {
-        var initializer = Run.Scene.Find<GameInitializer>();
-        PlayUntil(() => initializer?.IsDestroyed != false);
+        var panel = Run.Scene.Find<InitializerLoadingPanel>();
+        PlayUntil(() => panel is not { IsLive: true });
         return this;
     }
 

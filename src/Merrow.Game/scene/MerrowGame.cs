@@ -19,5 +19,9 @@ public static class MerrowGame
     }
 
     /// <summary>Loads the scene, whose start-up behaviour takes it from there.</summary>
-    public static void Launch(Run run) => run.Scene.Load(GameScene.Key);
+    public static void Launch(Run run)
+    {
+        ConfigDataManager.PrefetchTables();
+        run.Scene.Load(GameScene.Key);
+    }
 }

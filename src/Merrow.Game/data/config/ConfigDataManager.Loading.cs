@@ -1,5 +1,8 @@
 using Analytics;
 using Merrow.Engine.Storage;
+using Quenra;
+using Quenra.Adjust;
+using Quenra.Advertisement;
 
 namespace Runtime.Manager.Data;
 
@@ -21,6 +24,35 @@ public sealed partial class ConfigDataManager
         await LoadFeatureUnlockConfigAsync(cancellationToken);
         await InitBackgroundThemesData(cancellationToken);
         DataManager.Transitioned.IsDataLoaded = true;
+    }
+
+    /// <summary>
+    /// Starts reading on other threads the tables of the scene and of <see cref="InitializeAsync"/>, the largest first, so
+    /// that the start-up finds them read. They still load in their order, and one that fails still fails its load.
+    /// </summary>
+    public static void PrefetchTables()
+    {
+        Tables.Prefetch<VehicleParkingAreaLevelManualDataScriptableObject>(
+            Constant.ADDRESSABLE_VEHICLE_PARKING_ARENA_LEVEL_MANUAL_BASE_DATA);
+        Tables.Prefetch<VehicleParkingAreaLevelManualDataScriptableObject>(
+            Constant.ADDRESSABLE_VEHICLE_PARKING_ARENA_LEVEL_MANUAL_BLD_D7_DATA);
+        Tables.Prefetch<LevelDifficultyConfig>(Constant.ADDRESSABLE_LEVEL_DIFFICULTY_MANUAL_BASE_DATA);
+        Tables.Prefetch<LevelDifficultyConfig>(Constant.ADDRESSABLE_LEVEL_DIFFICULTY_MANUAL_BLD_D7_DATA);
+        Tables.Prefetch<IAPStoreConfig>(IAPStoreConfig.AssetKey);
+        Tables.Prefetch<AdjustConfig>(nameof(AdjustConfig));
+        Tables.Prefetch<QuenraSetting>(nameof(QuenraSetting));
+        Tables.Prefetch<AdConfig>(nameof(AdConfig));
+        Tables.Prefetch<EntityColorDataScriptableObject>(Constant.ADDRESSABLE_ENTITY_COLOR_DATA);
+        Tables.Prefetch<EntityColorDataScriptableObject>(Constant.ADDRESSABLE_COLOR_BLIND_ENTITY_COLOR_DATA);
+        Tables.Prefetch<QuestDataScriptableObject>(Constant.ADDRESSABLE_DAILY_QUEST_DATA);
+        Tables.Prefetch<QuestDataScriptableObject>(Constant.ADDRESSABLE_WEEKLY_QUEST_DATA);
+        Tables.Prefetch<BusSupportKitDataScriptableObject>(Constant.ADDRESSABLE_BUS_SUPPORT_KIT_DATA);
+        Tables.Prefetch<WheelOfFortuneConfig>(Constant.ADDRESSABLE_WHEEL_OF_FORTUNE_DATA);
+        Tables.Prefetch<BestDriverConfig>(Constant.ADDRESSABLE_BEST_DRIVER_DATA);
+        Tables.Prefetch<FeatureUnlockScriptableObject>(Constant.ADDRESSABLE_UNLOCK_FEATURE_UNLOCK_DATA);
+        Tables.Prefetch<string[]>(BotNamesKey);
+        foreach (var name in Enum.GetNames<BackgroundThemeType>())
+            Tables.Prefetch<MenuThemeScriptableObject>(string.Format(Constant.ADDRESSABLE_MENU_THEME_FORMAT, name));
     }
 
     private static Task<T> LoadTable<T>(string key, CancellationToken token)

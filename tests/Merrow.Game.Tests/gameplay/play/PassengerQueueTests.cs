@@ -74,6 +74,27 @@ public class PassengerQueueTests
             Assert.Equal(0, Vector3.Distance(pair.First.Object.Position, pair.Second), 0.001f));
     }
 
+    [Fact]
+    public void Passengers_still_walking_in_when_the_queue_steps_walk_on_at_their_pace()
+    {
+        using var game = TestGame.StartBoard(new LevelPlan().Bus('A', -6, 6.9f).Ring(VehicleType.TenSeat, "AAAA", 0, 3, 0));
+        Assert.Contains(game.Queue, passenger => passenger.IsMoving);
+        var stride = Constant.PASSENGER_MOVE_TO_LINE_AFTER_SPAWNED_MOVE_SPEED * game.FrameLength;
+        var fastest = 0f;
+
+        game.Tap(game.Vehicle(0));
+        for (var frames = 0; !game.IsStill && frames < 600; frames++)
+        {
+            var before = game.Queue.ToDictionary(passenger => passenger, passenger => passenger.Object.Position);
+            game.Step();
+            foreach (var passenger in game.Queue.Where(before.ContainsKey))
+                fastest = MathF.Max(fastest, Vector3.Distance(before[passenger], passenger.Object.Position));
+        }
+
+        Assert.True(game.IsStill);
+        Assert.InRange(fastest, 0, stride * 1.001f);
+    }
+
     /// <summary>The queue from its head, with hidden passengers in small letters.</summary>
     private static string Colors(TestGame game) => string.Concat(
         game.Queue.Select(passenger => (char)((passenger.OwnerModel.IsHidden ? 'a' : 'A') + passenger.OwnerModel.ColorCode)));

@@ -6,10 +6,15 @@ public sealed partial class PassengerEntity
     private Tween? _moveTween;
     private bool _isWalkingIn;
 
+    /// <summary>The way in, whose end moves up when the queue steps forward before it has arrived.</summary>
+    private List<Vector3>? _wayIn;
+
     /// <summary>Whether it is walking in, stepping forward or running to its seat.</summary>
     public bool IsMoving => _isWalkingIn || _currentPlayingAnimationName == Constant.PASSENGER_MOVE_ANIMATON_NAME;
 
-    /// <summary>Walks from the queue's entry to its spot. If the queue moves on first, the step takes over.</summary>
+    /// <summary>
+    /// Walks from the queue's entry to its spot. If the queue moves on first, it walks on to the spot it has been given.
+    /// </summary>
     public async Task RunMoveToLineAfterSpawnedAsync(CancellationToken cancellationToken)
     {
         if (OwnerModel.SpawnedWayPoints is not { } wayPoints)
@@ -18,7 +23,9 @@ public sealed partial class PassengerEntity
         }
         else if (_isWalkingIn)
         {
-            var route = StartWalk(wayPoints, Constant.PASSENGER_MOVE_TO_LINE_AFTER_SPAWNED_MOVE_SPEED);
+            _wayIn = [.. wayPoints];
+            _wayIn[^1] = OwnerModel.StandingPosition;
+            var route = StartWalk(_wayIn, Constant.PASSENGER_MOVE_TO_LINE_AFTER_SPAWNED_MOVE_SPEED);
             while (_isWalkingIn && route.Advance())
             {
                 await Wait.NextFrame(cancellationToken);
@@ -35,12 +42,25 @@ public sealed partial class PassengerEntity
     /// <summary>One step forward. A hidden passenger shows its colour on becoming the first.</summary>
     public void MoveForwardInLine(Vector3 moveForwardPosition, bool isFirstPassengerInQueue)
     {
-        StopMoving();
         if (isFirstPassengerInQueue && OwnerModel.IsHidden)
         {
             UpdateHiddenStatus();
         }
 
+        // One that is still on its way in goes on walking, to the spot ahead, rather than dart from afar in a step's time.
+        if (_isWalkingIn)
+        {
+            OwnerModel.SetStandingDirection(Route.Direction(OwnerModel.StandingPosition, moveForwardPosition));
+            OwnerModel.SetStandingPosition(moveForwardPosition);
+            if (_wayIn is not null)
+            {
+                _wayIn[^1] = moveForwardPosition;
+            }
+
+            return;
+        }
+
+        StopMoving();
         PlayMoveAnimation(forceUpdate: true);
         OwnerModel.SetStandingPosition(moveForwardPosition);
         Object.LookAt(moveForwardPosition);
@@ -106,6 +126,7 @@ public sealed partial class PassengerEntity
     private void StopMoving()
     {
         _isWalkingIn = false;
+        _wayIn = null;
         _moveTween?.Kill();
         _moveTween = null;
     }

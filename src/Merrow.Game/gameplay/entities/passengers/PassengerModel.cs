@@ -45,6 +45,8 @@ public sealed class PassengerModel : EntityModel<PassengerModelData>
 
     public void SetStandingPosition(Vector3 standingPosition) => StandingPosition = standingPosition;
 
+    public void SetStandingDirection(Vector3 standingDirection) => StandingDirection = standingDirection;
+
     /// <summary>Ends the hidden look.</summary>
     public void UpdateHiddenStatus() => IsHidden = false;
 

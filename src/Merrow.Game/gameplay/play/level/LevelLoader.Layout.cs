@@ -8,9 +8,10 @@ public sealed partial class LevelLoader
     /// <summary>How far the board lies from where its layouts are recorded: they are drawn around its own origin.</summary>
     private const float LevelScenaryForwardOffset = 0f;
 
-    // Together these last until the head of the queue has arrived, with the others close behind.
+    // Together these last long enough to see the queue form, not until it is whole: the first tap may come while the last
+    // passengers walk in, and they walk on to the spots that the queue gives them.
     private const float TriggerPassengerBoardAnimationDelay = 0.1f;
-    private const float ShowingPassengerBoardAnimationDuration = 2.4f;
+    private const float ShowingPassengerBoardAnimationDuration = 0.95f;
     private const float CompletePassengerBoardAnimationDelay = 0.15f;
 
     private readonly Vector3 _queueEntry = BoardLayout.QueueEntry;

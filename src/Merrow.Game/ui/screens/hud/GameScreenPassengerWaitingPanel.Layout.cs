@@ -4,8 +4,9 @@ public sealed partial class GameScreenPassengerWaitingPanel
 {
     private const string AppearTrigger = "Appear";
     private const string DisappearTrigger = "Disappear";
-    private const float CountDelay = 0.3f;
-    private const float CountSeconds = 1.5f;
+    // The count ends before the walk-in's time has passed and the panel goes.
+    private const float CountDelay = 0.15f;
+    private const float CountSeconds = 0.65f;
     private const float FlyingScale = 1.6f;
 
     /// <summary>Above the middle of the screen, over the bus stop, which is empty while the passengers walk in.</summary>
