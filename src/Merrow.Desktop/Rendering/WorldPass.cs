@@ -46,9 +46,7 @@ internal sealed class WorldPass : IDisposable
         _gl.Clear(ClearBufferMask.DepthBufferBit);
         _gl.BindTexture(TextureTarget.Texture2D, _shadows.Texture);
         SetLight(world);
-
-        // Not the casters: the shadow map is read straight after them, so there is nothing to draw while they are taken in.
-        _meshes.Draw(world.Opaque, inParts: true);
+        _meshes.Draw(world.Opaque);
 
         // The sky comes late so that it is shaded only where it shows.
         _gl.DepthMask(false);
