@@ -20,7 +20,6 @@ public static unsafe class WarmUp
         if (AllocatorCall("mallopt") is { } setOption)
             _ = ((delegate* unmanaged<int, int, int>)setOption)(MmapThresholdOption, LargeBlockBytes);
 
-        Leftovers.HandBack = HandBack;
         _ = Task.Run(() =>
         {
             RuntimeHelpers.RunClassConstructor(typeof(Stage).TypeHandle);
@@ -35,7 +34,7 @@ public static unsafe class WarmUp
     }
 
     /// <summary>Returns to the system what the collector and the allocator hold but no longer use.</summary>
-    private static void HandBack()
+    public static void HandBack()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();

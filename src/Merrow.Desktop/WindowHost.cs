@@ -31,6 +31,7 @@ public static class WindowHost
             ScreenSize = size.FittedInto(window.Pixels).ToVector(),
             SystemLanguage = SystemLanguage(),
             LogSink = log.Write,
+            HandBackMemory = WarmUp.HandBack,
         });
         using var audio = AudioDevice.Open();
         start(run);

@@ -33,6 +33,9 @@ public sealed class Run : IDisposable
         Locales = new Locales(ContentPath("locales"));
     }
 
+    /// <summary>For the game to call where a pause would go unseen, such as behind a curtain once a new scene stands.</summary>
+    public void HandBackMemory() => Options.HandBackMemory?.Invoke();
+
     /// <summary>An exception that nobody caught: in a hook, a callback or a task that is not awaited.</summary>
     public event Action<Exception>? Faulted;
 

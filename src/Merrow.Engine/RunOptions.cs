@@ -24,4 +24,10 @@ public sealed record RunOptions
 
     /// <summary>Receives every log line.</summary>
     public Action<LogEntry>? LogSink { get; init; }
+
+    /// <summary>
+    /// Hands the memory that building a scene leaves behind back to the system. Only a host that has the process to
+    /// itself sets it: where runs share a process, as in tests, one would stall the others.
+    /// </summary>
+    public Action? HandBackMemory { get; init; }
 }

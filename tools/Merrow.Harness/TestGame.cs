@@ -6,7 +6,8 @@ using Runtime.UI;
 namespace Merrow.Harness;
 
 /// <summary>The whole game without a window, played as a person plays it: by taps that go through real hit testing.</summary>
-public sealed partial class TestGame(int seed = 1, Vector2? screenSize = null) : TestRun(seed, screenSize)
+public sealed partial class TestGame(int seed = 1, Vector2? screenSize = null, Action? handBackMemory = null)
+    : TestRun(seed, screenSize, handBackMemory)
 {
     private Action<Run>? _arrange;
 

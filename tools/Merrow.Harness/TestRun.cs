@@ -22,7 +22,8 @@ public partial class TestRun : IDisposable
     private readonly RunOptions _options;
     private double _secondsPlayed;
 
-    public TestRun(int seed = 1, Vector2? screenSize = null)
+    /// <param name="handBackMemory">What the run does when the game hands back memory; nothing, unless given.</param>
+    public TestRun(int seed = 1, Vector2? screenSize = null, Action? handBackMemory = null)
     {
         _options = new RunOptions
         {
@@ -32,6 +33,7 @@ public partial class TestRun : IDisposable
             ScreenSize = screenSize ?? Display.ReferenceSize,
             SystemLanguage = s_language.Value ?? Locales.Fallback,
             LogSink = Record,
+            HandBackMemory = handBackMemory,
         };
         Run = NewRun();
     }

@@ -31,7 +31,7 @@ internal static class LaunchBench
         var launched = Process.GetCurrentProcess().StartTime;
         WarmUp.Start();
         using var host = new OffscreenHost();
-        using var game = new TestGame(screenSize: FrameBench.Screen).Launch();
+        using var game = new TestGame(screenSize: FrameBench.Screen, handBackMemory: WarmUp.HandBack).Launch();
         var frame = new Frame();
         var lastFrame = Stopwatch.GetTimestamp();
 

@@ -74,26 +74,19 @@ public class StartUpTests
     [Fact]
     public void What_a_change_of_scene_leaves_behind_is_handed_back_once_while_the_curtain_still_hides_the_pause()
     {
-        using var game = TestGame.Start(save => save.AtLevel(2).PastPopups());
-        var curtain = game.Run.Scene.Find<SceneFakeLoaderScreen>(includeInactive: true)!
-            .Object.GetInChildren<CanvasGroup>(includeInactive: true)!;
         List<(bool IsCovered, int Vehicles)> handedBack = [];
+        TestGame? game = null;
+        CanvasGroup? curtain = null;
+        using var played = game = new TestGame(handBackMemory: () =>
+            handedBack.Add((curtain is { Object.IsActiveInHierarchy: true, Alpha: 1 }, game!.Vehicles.Count)));
+        game.ArrangeSave(save => save.AtLevel(2).PastPopups());
+        game.Launch().WaitForStartUp();
+        curtain = game.Run.Scene.Find<SceneFakeLoaderScreen>(includeInactive: true)!
+            .Object.GetInChildren<CanvasGroup>(includeInactive: true)!;
+        handedBack.Clear();
 
-        // Runs of other tests share the process and may hand back too.
-        Leftovers.HandBack = () =>
-        {
-            if (Run.Current == game.Run)
-                handedBack.Add((curtain.Object.IsActiveInHierarchy && curtain.Alpha == 1, game.Vehicles.Count));
-        };
-        try
-        {
-            GameDirector.Instance.LoadLevelAndSwitchContext();
-            game.WaitForTransition().WaitForLevel();
-        }
-        finally
-        {
-            Leftovers.HandBack = null;
-        }
+        GameDirector.Instance.LoadLevelAndSwitchContext();
+        game.WaitForTransition().WaitForLevel();
 
         Assert.Equal([(true, game.Vehicles.Count)], handedBack);
     }

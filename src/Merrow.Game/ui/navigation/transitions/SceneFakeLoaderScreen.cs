@@ -20,7 +20,7 @@ public sealed class SceneFakeLoaderScreen : LoadingScreen
             await RunProgress(middleSceneAppearedAction, token);
 
             // The old scene's leftovers go while the curtain still hides the pause.
-            Leftovers.Clear();
+            Run.Current.HandBackMemory();
             FadeImage.SetActive(true);
             ShowRoot(false);
             await Fade(FadeTransitionedDuration, gone => FadeImage.Alpha = 1 - gone, token);
