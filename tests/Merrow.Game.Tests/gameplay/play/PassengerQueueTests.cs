@@ -95,6 +95,51 @@ public class PassengerQueueTests
         Assert.InRange(fastest, 0, stride * 1.001f);
     }
 
+    [Fact]
+    public void Passengers_still_walking_in_keep_to_the_queue_and_board_from_its_head()
+    {
+        using var game = TestGame.StartBoard(new LevelPlan().Bus('A', -6, 6.9f).Ring(VehicleType.TenSeat, "AAAA", 0, 3, 0));
+        Assert.True(game.Queue.Peek().IsMoving);
+        var stride = Constant.PASSENGER_MOVE_TO_CAR_MOVE_SPEED * game.FrameLength;
+        var farthestFromTheLine = 0f;
+        Dictionary<PassengerEntity, float> boarding = [];
+
+        game.Tap(game.Vehicle(0));
+        for (var frames = 0; !game.IsStill && frames < 600; frames++)
+        {
+            var queued = game.Queue.ToHashSet();
+            game.Step();
+            foreach (var passenger in game.Queue)
+                farthestFromTheLine = MathF.Max(farthestFromTheLine, FromTheLine(passenger.Object.Position));
+            foreach (var passenger in queued.Where(passenger => !game.Queue.Contains(passenger)))
+                boarding[passenger] = float.MaxValue;
+            foreach (var passenger in boarding.Keys)
+                boarding[passenger] = MathF.Min(boarding[passenger], Vector3.Distance(passenger.Object.Position, BoardLayout.QueueHead));
+        }
+
+        // Round the corner they cut it as a step does, from the last spot of one line to the first of the other.
+        Assert.InRange(farthestFromTheLine, 0, 0.3f);
+        Assert.Equal(10, boarding.Count);
+        Assert.All(boarding.Values, nearest => Assert.InRange(nearest, 0, stride));
+    }
+
+    /// <summary>
+    /// How far a point lies from the queue's line, from the head round the corner to the entry and a little beyond, where
+    /// those who join later stand.
+    /// </summary>
+    private static float FromTheLine(Vector3 point)
+    {
+        var (entry, corner) = (BoardLayout.QueueEntry, BoardLayout.QueueCorner);
+        var beyondEntry = entry + (Route.Direction(corner, entry) * BoardLayout.QueueSpacing * 2);
+        return MathF.Min(FromSegment(beyondEntry, corner), FromSegment(corner, BoardLayout.QueueHead));
+
+        float FromSegment(Vector3 from, Vector3 to)
+        {
+            var along = Math.Clamp(Vector3.Dot(point - from, to - from) / (to - from).LengthSquared(), 0, 1);
+            return Vector3.Distance(point, from + ((to - from) * along));
+        }
+    }
+
     /// <summary>The queue from its head, with hidden passengers in small letters.</summary>
     private static string Colors(TestGame game) => string.Concat(
         game.Queue.Select(passenger => (char)((passenger.OwnerModel.IsHidden ? 'a' : 'A') + passenger.OwnerModel.ColorCode)));

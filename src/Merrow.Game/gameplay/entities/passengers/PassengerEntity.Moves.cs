@@ -6,8 +6,13 @@ public sealed partial class PassengerEntity
     private Tween? _moveTween;
     private bool _isWalkingIn;
 
-    /// <summary>The way in, whose end moves up when the queue steps forward before it has arrived.</summary>
+    /// <summary>
+    /// The way in. Each step of the queue before it has arrived adds the spot ahead, so that it follows the queue's line.
+    /// </summary>
     private List<Vector3>? _wayIn;
+
+    /// <summary>How far along the way in it has come, once it has set off.</summary>
+    private Route? _wayInRoute;
 
     /// <summary>Whether it is walking in, stepping forward or running to its seat.</summary>
     public bool IsMoving => _isWalkingIn || _currentPlayingAnimationName == Constant.PASSENGER_MOVE_ANIMATON_NAME;
@@ -23,9 +28,8 @@ public sealed partial class PassengerEntity
         }
         else if (_isWalkingIn)
         {
-            _wayIn = [.. wayPoints];
-            _wayIn[^1] = OwnerModel.StandingPosition;
-            var route = StartWalk(_wayIn, Constant.PASSENGER_MOVE_TO_LINE_AFTER_SPAWNED_MOVE_SPEED);
+            _wayIn ??= [.. wayPoints];
+            var route = _wayInRoute = StartWalk(_wayIn, Constant.PASSENGER_MOVE_TO_LINE_AFTER_SPAWNED_MOVE_SPEED);
             while (_isWalkingIn && route.Advance())
             {
                 await Wait.NextFrame(cancellationToken);
@@ -52,11 +56,7 @@ public sealed partial class PassengerEntity
         {
             OwnerModel.SetStandingDirection(Route.Direction(OwnerModel.StandingPosition, moveForwardPosition));
             OwnerModel.SetStandingPosition(moveForwardPosition);
-            if (_wayIn is not null)
-            {
-                _wayIn[^1] = moveForwardPosition;
-            }
-
+            _wayIn?.Add(moveForwardPosition);
             return;
         }
 
@@ -85,11 +85,13 @@ public sealed partial class PassengerEntity
         bool isLastPassenger,
         CancellationToken cancellationToken)
     {
+        // One that is still on its way in keeps to the queue up to its spot, rather than cut across from afar.
+        List<Vector3> wayPoints = _isWalkingIn && _wayIn is not null ? [.. _wayIn.Skip(_wayInRoute?.Index ?? 0)] : [];
         StopMoving();
         DisplayedPassengerEmoji?.Dispose();
         _meshVisual.QueueSide = 0;
-        var wayPoints =
-            GameDirector.LevelManager.GetPassengerMoveToCarWayPoints(Object.Position, passengerAttachedSeatTransform.Position);
+        wayPoints.AddRange(GameDirector.LevelManager.GetPassengerMoveToCarWayPoints(
+            wayPoints.Count > 0 ? wayPoints[^1] : Object.Position, passengerAttachedSeatTransform.Position));
         var route = StartWalk(wayPoints, Constant.PASSENGER_MOVE_TO_CAR_MOVE_SPEED);
         while (route.Advance())
         {
@@ -127,6 +129,7 @@ public sealed partial class PassengerEntity
     {
         _isWalkingIn = false;
         _wayIn = null;
+        _wayInRoute = null;
         _moveTween?.Kill();
         _moveTween = null;
     }

@@ -13,6 +13,8 @@ public sealed partial class PassengerEntity : Entity<PassengerModel, PassengerMo
         Object.LocalScale = Constant.PASSENGER_NORMAL_LOCAL_SCALE;
         _meshVisual.QueueSide = data.spawnedOrder % 2 == 0 ? 1 : -1;
         _isWalkingIn = data.spawnedWayPoints is not null;
+        _wayIn = data.spawnedWayPoints is { } wayIn ? [.. wayIn] : null;
+        _wayInRoute = null;
         if (_isWalkingIn)
         {
             Object.Position = OwnerModel.OriginPosition;
