@@ -96,32 +96,43 @@ public class PassengerQueueTests
     }
 
     [Fact]
-    public void Passengers_still_walking_in_keep_to_the_queue_and_board_from_its_head()
+    public void Passengers_still_walking_in_keep_to_the_queue_apart_and_board_from_its_head()
     {
-        using var game = TestGame.StartBoard(new LevelPlan().Bus('A', -6, 6.9f).Ring(VehicleType.TenSeat, "AAAA", 0, 3, 0));
+        var plan = new LevelPlan().Bus('A', -6, 6.9f).Bus('A', -3, 6.9f).Ring(VehicleType.TenSeat, "AAAA", 0, 3, 0);
+        using var game = TestGame.StartBoard(plan);
         Assert.True(game.Queue.Peek().IsMoving);
         var stride = Constant.PASSENGER_MOVE_TO_CAR_MOVE_SPEED * game.FrameLength;
-        var farthestFromTheLine = 0f;
+        var (farthestFromTheLine, closest) = (0f, float.MaxValue);
         Dictionary<PassengerEntity, float> boarding = [];
 
-        game.Tap(game.Vehicle(0));
-        for (var frames = 0; !game.IsStill && frames < 600; frames++)
+        game.Tap(game.Vehicle(0)).Tap(game.Vehicle(1));
+        for (var frames = 0; !game.IsStill && frames < 900; frames++)
         {
             var queued = game.Queue.ToHashSet();
             game.Step();
-            foreach (var passenger in game.Queue)
-                farthestFromTheLine = MathF.Max(farthestFromTheLine, FromTheLine(passenger.Object.Position));
+            var positions = game.Queue.Select(passenger => passenger.Object.Position).ToList();
+            farthestFromTheLine = positions.Select(FromTheLine).Prepend(farthestFromTheLine).Max();
+            var inside = positions.Where(position => !IsAtTheEntryOrBeyond(position)).ToList();
+            closest = inside.SelectMany((one, i) => inside.Skip(i + 1).Select(other => Vector3.Distance(one, other)))
+                .Prepend(closest).Min();
             foreach (var passenger in queued.Where(passenger => !game.Queue.Contains(passenger)))
                 boarding[passenger] = float.MaxValue;
             foreach (var passenger in boarding.Keys)
-                boarding[passenger] = MathF.Min(boarding[passenger], Vector3.Distance(passenger.Object.Position, BoardLayout.QueueHead));
+                boarding[passenger] =
+                    MathF.Min(boarding[passenger], Vector3.Distance(passenger.Object.Position, BoardLayout.QueueHead));
         }
 
+        Assert.True(game.IsStill);
         // Round the corner they cut it as a step does, from the last spot of one line to the first of the other.
         Assert.InRange(farthestFromTheLine, 0, 0.3f);
-        Assert.Equal(10, boarding.Count);
+        Assert.InRange(closest, 0.5f, float.MaxValue);
+        Assert.Equal(20, boarding.Count);
         Assert.All(boarding.Values, nearest => Assert.InRange(nearest, 0, stride));
     }
+
+    /// <summary>Where those who are still to walk in wait, one on another.</summary>
+    private static bool IsAtTheEntryOrBeyond(Vector3 point) =>
+        Vector3.Dot(point - BoardLayout.QueueEntry, BoardLayout.QueueEntry - BoardLayout.QueueCorner) > -0.001f;
 
     /// <summary>
     /// How far a point lies from the queue's line, from the head round the corner to the entry and a little beyond, where

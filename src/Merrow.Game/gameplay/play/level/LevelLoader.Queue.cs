@@ -12,6 +12,11 @@ public sealed partial class LevelLoader
     private Vector3 _firstLineLookAtDirection;
     private Vector3 _secondLineLookAtDirection;
 
+    /// <summary>
+    /// While the first passengers set off one by one, those who are still to go, in their order; none once all have gone.
+    /// </summary>
+    private Queue<PassengerEntity>? _waitingToWalkIn;
+
     public PassengerSign PassengerSign => _passengerSign;
 
     public int TotalPassengersCount { get; private set; }
@@ -41,12 +46,33 @@ public sealed partial class LevelLoader
 
     public void UpdateOnPassengerLeftQueue() => CurrentTotalLeftPassengers--;
 
-    /// <summary>Makes the next passenger, right behind the last one in the queue.</summary>
-    public Task CreateNewPassengerInQueue(Vector3 lastPassengerInQueuePosition, CancellationToken cancellationToken)
+    /// <summary>
+    /// Makes the next passenger, right behind the last one in the queue. While some of the first passengers still wait at
+    /// the entry, it waits on its spot for its turn after them and then walks on to the spots the queue has given it: in
+    /// steps it would pass them and walk through them as they come.
+    /// </summary>
+    public async Task CreateNewPassengerInQueue(Vector3 lastPassengerInQueuePosition, CancellationToken cancellationToken)
     {
         var spot = lastPassengerInQueuePosition - (_firstLineLookAtDirection * Constant.PASSENGER_STANDING_DISTANCE_BETWEEN);
-        var data = NextPassenger(spot, _firstLineLookAtDirection, wayPoints: null, mayHide: true);
-        return Entities.CreatePassengerEntityAsync(Constant.GetPassengerEntityId(), spot, data, cancellationToken);
+        var waiting = _waitingToWalkIn is { Count: > 0 } ? _waitingToWalkIn : null;
+        var data = waiting is null
+            ? NextPassenger(spot, _firstLineLookAtDirection, wayPoints: null, mayHide: true)
+            : NextPassenger(spot, _firstLineLookAtDirection, [spot], mayHide: true, origin: spot);
+        var passenger =
+            await Entities.CreatePassengerEntityAsync(Constant.GetPassengerEntityId(), spot, data, cancellationToken);
+        if (waiting is null)
+        {
+            return;
+        }
+
+        if (waiting == _waitingToWalkIn)
+        {
+            waiting.Enqueue(passenger);
+        }
+        else
+        {
+            passenger.RunMoveToLineAfterSpawnedAsync(cancellationToken).Forget();
+        }
     }
 
     private void InitPassengerStandingPositions()
@@ -71,27 +97,39 @@ public sealed partial class LevelLoader
     private async Task CreatePassengersAsync(CancellationToken cancellationToken)
     {
         CurrentCreatedPassengersCount = 0;
-        var passengers = new PassengerEntity[Math.Min(TotalPassengersCount, _passengerStandingPositions.Count)];
-        for (var i = 0; i < passengers.Length; i++)
+        var waiting = _waitingToWalkIn = new Queue<PassengerEntity>();
+        try
         {
-            var spot = _passengerStandingPositions[i];
-            var data = i < _breakLineIndex
-                ? NextPassenger(spot, _secondLineLookAtDirection, [_queueEntry, _queueCorner, spot], mayHide: i > 0)
-                : NextPassenger(spot, _firstLineLookAtDirection, [_queueEntry, spot], mayHide: i > 0);
-            passengers[i] =
-                await Entities.CreatePassengerEntityAsync(Constant.GetPassengerEntityId(), _queueEntry, data, cancellationToken);
-        }
+            var count = Math.Min(TotalPassengersCount, _passengerStandingPositions.Count);
+            for (var i = 0; i < count; i++)
+            {
+                var spot = _passengerStandingPositions[i];
+                var data = i < _breakLineIndex
+                    ? NextPassenger(spot, _secondLineLookAtDirection, [_queueEntry, _queueCorner, spot], mayHide: i > 0)
+                    : NextPassenger(spot, _firstLineLookAtDirection, [_queueEntry, spot], mayHide: i > 0);
+                waiting.Enqueue(await Entities.CreatePassengerEntityAsync(
+                    Constant.GetPassengerEntityId(), _queueEntry, data, cancellationToken));
+            }
 
-        await Wait.NextFrame(cancellationToken);
-        foreach (var passenger in passengers)
+            await Wait.NextFrame(cancellationToken);
+            while (waiting.TryDequeue(out var passenger))
+            {
+                passenger.RunMoveToLineAfterSpawnedAsync(cancellationToken).Forget();
+                await Wait.RealSeconds(Constant.PASSENGER_WAIT_TO_MOVE_NEXT_DELAY, cancellationToken);
+            }
+        }
+        finally
         {
-            passenger.RunMoveToLineAfterSpawnedAsync(cancellationToken).Forget();
-            await Wait.RealSeconds(Constant.PASSENGER_WAIT_TO_MOVE_NEXT_DELAY, cancellationToken);
+            if (_waitingToWalkIn == waiting)
+            {
+                _waitingToWalkIn = null;
+            }
         }
     }
 
     /// <summary>Counts a passenger, then chooses its colour and spends the hidden budget on it.</summary>
-    private PassengerModelData NextPassenger(Vector3 spot, Vector3 facing, Vector3[]? wayPoints, bool mayHide)
+    private PassengerModelData NextPassenger(
+        Vector3 spot, Vector3 facing, Vector3[]? wayPoints, bool mayHide, Vector3? origin = null)
     {
         CurrentCreatedPassengersCount++;
         var color = GetNewPassengerColorCode();
@@ -101,6 +139,7 @@ public sealed partial class LevelLoader
             _nowPassengerHiddenCount--;
         }
 
-        return new PassengerModelData(color, CurrentCreatedPassengersCount, wayPoints, _queueEntry, spot, facing, isHidden);
+        return new PassengerModelData(
+            color, CurrentCreatedPassengersCount, wayPoints, origin ?? _queueEntry, spot, facing, isHidden);
     }
 }
