@@ -16,14 +16,17 @@ internal sealed class MeshCache(GL gl) : IDisposable
     public void Draw(MeshBatches batches)
     {
         for (var batch = 0; batch < batches.Count; batch++)
-        {
-            var mesh = batches.MeshAt(batch);
-            if (!_meshes.TryGetValue(mesh, out var uploaded))
-                _meshes[mesh] = uploaded = new GpuMesh(gl, mesh);
+            Draw(batches, batch);
+    }
 
-            uploaded.LastFrameDrawn = _frame;
-            uploaded.Draw(batches.InstancesAt(batch));
-        }
+    public void Draw(MeshBatches batches, int batch)
+    {
+        var mesh = batches.MeshAt(batch);
+        if (!_meshes.TryGetValue(mesh, out var uploaded))
+            _meshes[mesh] = uploaded = new GpuMesh(gl, mesh);
+
+        uploaded.LastFrameDrawn = _frame;
+        uploaded.Draw(batches.InstancesAt(batch));
     }
 
     public void EndFrame()

@@ -9,6 +9,9 @@ internal sealed class WorldPass : IDisposable
     /// <summary>The game's depth runs from 0 to 1 and OpenGL's from -1 to 1.</summary>
     private static readonly Matrix4x4 s_depthToGl = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
+    /// <summary>In world units: wider than any vehicle, building or tool on the board.</summary>
+    private const float SceneryRadius = 8;
+
     private readonly GL _gl;
     private readonly MeshCache _meshes;
     private readonly ShadowPass _shadows;
@@ -46,7 +49,7 @@ internal sealed class WorldPass : IDisposable
         _gl.Clear(ClearBufferMask.DepthBufferBit);
         _gl.BindTexture(TextureTarget.Texture2D, _shadows.Texture);
         SetLight(world);
-        _meshes.Draw(world.Opaque);
+        DrawOpaque(world.Opaque);
 
         // The sky comes late so that it is shaded only where it shows.
         _gl.DepthMask(false);
@@ -70,6 +73,24 @@ internal sealed class WorldPass : IDisposable
         _shadows.Dispose();
         _lit.Dispose();
         _sky.Dispose();
+    }
+
+    /// <summary>
+    /// The ground and the scenery come first, before the rest is taken in: a driver on the processor draws at a flush,
+    /// so its threads fill their large areas while the many small meshes are set up.
+    /// </summary>
+    private void DrawOpaque(MeshBatches opaque)
+    {
+        var firstLarge = 0;
+        while (firstLarge < opaque.Count && opaque.OrderAt(firstLarge) < SceneryRadius)
+            firstLarge++;
+
+        for (var batch = firstLarge; batch < opaque.Count; batch++)
+            _meshes.Draw(opaque, batch);
+        if (firstLarge < opaque.Count)
+            _gl.Flush();
+        for (var batch = 0; batch < firstLarge; batch++)
+            _meshes.Draw(opaque, batch);
     }
 
     private void SetLight(WorldDrawList world)

@@ -15,6 +15,9 @@ public sealed class MeshBatches
 
     public Mesh MeshAt(int batch) => _meshes[batch].Mesh;
 
+    /// <summary>The order the batch was given by its first instance.</summary>
+    public float OrderAt(int batch) => _meshes[batch].Order;
+
     public ReadOnlySpan<MeshInstance> InstancesAt(int batch) => CollectionsMarshal.AsSpan(_instances[MeshAt(batch)]);
 
     internal void Clear()

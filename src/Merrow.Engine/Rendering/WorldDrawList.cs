@@ -3,6 +3,7 @@ namespace Merrow.Engine.Rendering;
 /// <summary>The meshes that the main camera sees in one frame, grouped for instanced drawing.</summary>
 public sealed class WorldDrawList
 {
+    /// <summary>By size, the smallest first.</summary>
     public MeshBatches Opaque { get; } = new();
 
     /// <summary>From far to near, batch by batch.</summary>
@@ -58,7 +59,8 @@ public sealed class WorldDrawList
         if (!Sees(world * ViewProjection, centre, extent))
             return;
 
-        // Small things stand on large ones, and drawing them first saves shading the ground beneath.
+        // By size: small things stand on large ones, and drawing them first saves shading what they hide. The largest,
+        // the ground and the scenery, are still taken apart by the renderer.
         if (isTranslucent)
             Translucent.Add(mesh, instance, order: -Vector3.Dot(Vector3.Transform(centre, world) - Eye, Forward));
         else

@@ -56,6 +56,36 @@ public class WorldPassTests
         Assert.Equal([SKColors.Lime, SKColors.Red, SKColors.White], [At(picture, 0, 0), At(picture, 0, -5), At(picture, 5, 0)]);
     }
 
+    [Fact]
+    public void ShadowsFollowTheCastersThatMoveOrGoAmongThoseThatStandStill()
+    {
+        using var host = new OffscreenHost();
+        using var run = new TestRun(screenSize: new Vector2(Pixels));
+        var world = World();
+        Atmosphere.Current.SunDirection = new Vector3(1, -1, 0);
+        var standing = world.Model("Standing", s_block, s_red).At(5, 0, 5);
+        var other = new MeshBuilder().Box(Vector3.UnitY, new Vector3(2), Paint.Tinted(1, gloss: 0)).Build();
+        var moving = world.Model("Moving", other, s_red).At(-5, 0, -5);
+
+        // Each is drawn twice, as the first frame after a change draws every caster and the next reuses those still.
+        Assert.Equal([true, true, false], Twice(Shaded(7, 5), Shaded(-3, -5), Shaded(-3, 5)));
+        moving.Object.Position = new Vector3(-5, 0, 5);
+        Assert.Equal([true, false, true], Twice(Shaded(7, 5), Shaded(-3, -5), Shaded(-3, 5)));
+        standing.Object.SetActive(false);
+        Assert.Equal([false, false, true], Twice(Shaded(7, 5), Shaded(-3, -5), Shaded(-3, 5)));
+
+        bool[] Twice(params Func<SKBitmap, bool>[] shaded)
+        {
+            using var first = host.Capture(run.Run);
+            using var second = host.Capture(run.Run);
+            var seen = shaded.Select(test => test(first)).ToArray();
+            Assert.Equal(seen, shaded.Select(test => test(second)));
+            return seen;
+        }
+
+        static Func<SKBitmap, bool> Shaded(float x, float z) => picture => At(picture, x, z).Red < At(picture, 0, 0).Red * 0.9;
+    }
+
     private static SceneObject World()
     {
         var world = new SceneObject("World");
