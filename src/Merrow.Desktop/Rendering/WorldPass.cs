@@ -16,6 +16,7 @@ internal sealed class WorldPass : IDisposable
     private readonly MeshCache _meshes;
     private readonly ShadowPass _shadows;
     private readonly GlProgram _lit;
+    private readonly GlProgram _matt;
     private readonly ScreenTriangle _sky;
 
     public WorldPass(GL gl)
@@ -23,8 +24,9 @@ internal sealed class WorldPass : IDisposable
         _gl = gl;
         _meshes = new MeshCache(gl);
         _shadows = new ShadowPass(gl, _meshes);
-        _lit = new GlProgram(
-            gl, GlProgram.Source("instance.glsl") + GlProgram.Source("mesh.vert"), GlProgram.Source("mesh.frag"));
+        var vertexShader = GlProgram.Source("instance.glsl") + GlProgram.Source("mesh.vert");
+        _lit = new GlProgram(gl, vertexShader, GlProgram.Source("mesh.frag"));
+        _matt = new GlProgram(gl, vertexShader, "#define MATT\n" + GlProgram.Source("mesh.frag"));
         _sky = new ScreenTriangle(gl, "sky.frag");
     }
 
@@ -60,8 +62,7 @@ internal sealed class WorldPass : IDisposable
 
         _gl.Enable(EnableCap.Blend);
         _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        _lit.Use();
-        _meshes.Draw(world.Translucent);
+        Draw(world.Translucent, 0, world.Translucent.Count);
         _gl.Disable(EnableCap.CullFace);
         _meshes.EndFrame();
         return shadowCalls + world.Opaque.Count + 1 + world.Translucent.Count;
@@ -72,6 +73,7 @@ internal sealed class WorldPass : IDisposable
         _meshes.Dispose();
         _shadows.Dispose();
         _lit.Dispose();
+        _matt.Dispose();
         _sky.Dispose();
     }
 
@@ -85,29 +87,43 @@ internal sealed class WorldPass : IDisposable
         while (firstLarge < opaque.Count && opaque.OrderAt(firstLarge) < SceneryRadius)
             firstLarge++;
 
-        for (var batch = firstLarge; batch < opaque.Count; batch++)
-            _meshes.Draw(opaque, batch);
+        Draw(opaque, firstLarge, opaque.Count);
         if (firstLarge < opaque.Count)
             _gl.Flush();
-        for (var batch = 0; batch < firstLarge; batch++)
-            _meshes.Draw(opaque, batch);
+        Draw(opaque, 0, firstLarge);
+    }
+
+    /// <summary>Draws a run of batches, each with the cheapest build of the lit shader that shows it as it is.</summary>
+    private void Draw(MeshBatches batches, int from, int to)
+    {
+        for (var batch = from; batch < to; batch++)
+        {
+            (batches.MeshAt(batch).IsMatt ? _matt : _lit).Use();
+            _meshes.Draw(batches, batch);
+        }
     }
 
     private void SetLight(WorldDrawList world)
     {
+        SetLight(_lit, world);
+        SetLight(_matt, world);
+    }
+
+    private static void SetLight(GlProgram lit, WorldDrawList world)
+    {
         var air = world.Atmosphere;
         var fogPlane = new Vector4(world.Forward, -Vector3.Dot(world.Forward, world.Eye) - air.FogStart);
-        _lit.Use();
-        _lit.Set("viewProjection", ToGl(world.ViewProjection));
-        _lit.Set("sunProjection", ToGl(world.Sun.Projection));
-        _lit.Set("shadowDepth", world.Sun.Depth);
-        _lit.Set("toSun", -air.SunDirection);
-        _lit.Set("toEye", -world.Forward);
-        _lit.Set("halfway", -Vector3.Normalize(air.SunDirection + world.Forward));
-        _lit.Set("sunColor", air.SunColor);
-        _lit.Set("skyLight", air.SkyLight);
-        _lit.Set("groundLight", air.GroundLight);
-        _lit.Set("fogColor", air.FogColor);
-        _lit.Set("fogPlane", air.FogEnabled ? fogPlane / (air.FogEnd - air.FogStart) : Vector4.Zero);
+        lit.Use();
+        lit.Set("viewProjection", ToGl(world.ViewProjection));
+        lit.Set("sunProjection", ToGl(world.Sun.Projection));
+        lit.Set("shadowDepth", world.Sun.Depth);
+        lit.Set("toSun", -air.SunDirection);
+        lit.Set("toEye", -world.Forward);
+        lit.Set("halfway", -Vector3.Normalize(air.SunDirection + world.Forward));
+        lit.Set("sunColor", air.SunColor);
+        lit.Set("skyLight", air.SkyLight);
+        lit.Set("groundLight", air.GroundLight);
+        lit.Set("fogColor", air.FogColor);
+        lit.Set("fogPlane", air.FogEnabled ? fogPlane / (air.FogEnd - air.FogStart) : Vector4.Zero);
     }
 }

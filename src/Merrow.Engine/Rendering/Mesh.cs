@@ -21,6 +21,7 @@ public sealed class Mesh
             Min = Vector3.Min(Min, vertex.Position);
             Max = Vector3.Max(Max, vertex.Position);
             IsTranslucent |= vertex.IsTranslucent;
+            IsMatt &= !vertex.IsGlossy;
         }
     }
 
@@ -40,6 +41,9 @@ public sealed class Mesh
     public Vector3 Max { get; }
 
     public bool IsTranslucent { get; }
+
+    /// <summary>Whether no vertex has any gloss, so that the mesh shows no highlight.</summary>
+    public bool IsMatt { get; } = true;
 
     public int TriangleCount => _indices.Length / 3;
 

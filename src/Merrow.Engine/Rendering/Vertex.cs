@@ -19,6 +19,8 @@ public readonly record struct Vertex(Vector3 Position, Vector3 Normal, uint Colo
 
     public bool IsTranslucent => Color >> 24 < byte.MaxValue;
 
+    public bool IsGlossy => Channel(Finish, 1) > 0;
+
     /// <summary>The vertex with a renderer's colour worked into its own.</summary>
     internal Vertex Dyed(Color dye)
     {

@@ -57,6 +57,22 @@ public class WorldPassTests
     }
 
     [Fact]
+    public void GlossyPaintShinesWhereMattPaintDoesNot()
+    {
+        using var host = new OffscreenHost();
+        using var run = new TestRun(screenSize: new Vector2(Pixels));
+        var world = World();
+        Atmosphere.Current.SunDirection = new Vector3(0.05f, -1, 0);
+        world.Model("Matt", s_block, s_red).At(-5, 0, 0);
+        world.Model("Glossy", new MeshBuilder().Box(Vector3.UnitY, new Vector3(2), Paint.Body).Build(), s_red).At(5, 0, 0);
+
+        using var picture = host.Capture(run.Run);
+
+        Assert.True(At(picture, -5, 0) is { Red: > 200, Green: < 20 });
+        Assert.True(At(picture, 5, 0).Green > 100, "The glossy block has no highlight.");
+    }
+
+    [Fact]
     public void ShadowsFollowTheCastersThatMoveOrGoAmongThoseThatStandStill()
     {
         using var host = new OffscreenHost();

@@ -42,6 +42,8 @@ void main()
     vec3 hue = albedo / max(max(albedo.r, albedo.g), max(albedo.b, 0.001));
     lit *= mix(vec3(1.0), hue * 1.12, max(0.3 - 0.35 * direct, 0.0));
 
+    // A mesh without gloss anywhere is drawn by a build of this shader that leaves the highlights out.
+#ifndef MATT
     float glint = max(dot(n, halfway), 0.0);
     glint *= glint; glint *= glint; glint *= glint; glint *= glint;
     float sheen = glint;
@@ -49,6 +51,7 @@ void main()
     float rim = 1.0 - facing;
     float shine = (0.5 * glint + 0.1 * sheen) * sun + 0.22 * rim * rim * max(n.y + 0.3, 0.0);
     lit = mix(lit, vec3(1.0, 0.99, 0.94), shine * normalAndGloss.w);
+#endif
 
     lit = mix(mix(lit, albedo, sunSpaceAndGlow.w), fogColor, clamp(fog, 0.0, 1.0));
     pixel = vec4(lit * surface.a, surface.a);
