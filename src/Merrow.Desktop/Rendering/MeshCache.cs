@@ -29,6 +29,13 @@ internal sealed class MeshCache(GL gl) : IDisposable
         uploaded.Draw(batches.InstancesAt(batch));
     }
 
+    /// <summary>Keeps a mesh that shows this frame in a picture drawn in an earlier one.</summary>
+    public void Keep(Mesh mesh)
+    {
+        if (_meshes.TryGetValue(mesh, out var uploaded))
+            uploaded.LastFrameDrawn = _frame;
+    }
+
     public void EndFrame()
     {
         _frame++;

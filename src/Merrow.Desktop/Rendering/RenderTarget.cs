@@ -2,12 +2,11 @@ using Silk.NET.OpenGL;
 
 namespace Merrow.Desktop.Rendering;
 
-/// <summary>
-/// A picture off the screen to draw into, and to read as a texture: a multisampled one by its samples, with texelFetch.
-/// </summary>
+/// <summary>A picture off the screen to draw into. One without multisampling can be read as a texture.</summary>
 internal sealed class RenderTarget : IDisposable
 {
     private readonly GL _gl;
+    private readonly uint _color;
     private readonly uint _depth;
 
     public unsafe RenderTarget(GL gl, int width, int height, InternalFormat format, bool depth = false, uint samples = 0)
@@ -15,27 +14,24 @@ internal sealed class RenderTarget : IDisposable
         (_gl, Width, Height) = (gl, width, height);
         Framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
-        Texture = gl.GenTexture();
         if (samples > 0)
         {
-            gl.BindTexture(TextureTarget.Texture2DMultisample, Texture);
-            gl.TexImage2DMultisample(
-                TextureTarget.Texture2DMultisample, samples, format, (uint)width, (uint)height, fixedsamplelocations: true);
+            _color = AttachBuffer(FramebufferAttachment.ColorAttachment0, format, samples);
         }
         else
         {
+            Texture = gl.GenTexture();
             gl.BindTexture(TextureTarget.Texture2D, Texture);
             gl.TexImage2D(
                 TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToBorder);
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToBorder);
+            gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Texture, 0);
         }
 
-        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Texture, 0);
-
         if (depth)
-            _depth = AttachDepth(samples);
+            _depth = AttachBuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
 
         if (gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) != GLEnum.FramebufferComplete)
             throw new HostException($"the graphics driver cannot draw a picture of {width}x{height}");
@@ -59,17 +55,16 @@ internal sealed class RenderTarget : IDisposable
     {
         _gl.DeleteFramebuffer(Framebuffer);
         _gl.DeleteTexture(Texture);
+        _gl.DeleteRenderbuffer(_color);
         _gl.DeleteRenderbuffer(_depth);
     }
 
-    private uint AttachDepth(uint samples)
+    private uint AttachBuffer(FramebufferAttachment attachment, InternalFormat format, uint samples)
     {
         var buffer = _gl.GenRenderbuffer();
         _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        _gl.RenderbufferStorageMultisample(
-            RenderbufferTarget.Renderbuffer, samples, InternalFormat.DepthComponent24, (uint)Width, (uint)Height);
-        _gl.FramebufferRenderbuffer(
-            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, buffer);
+        _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)Width, (uint)Height);
+        _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
         return buffer;
     }
 }

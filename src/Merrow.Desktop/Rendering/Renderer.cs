@@ -11,7 +11,6 @@ internal sealed class Renderer(GL gl) : IDisposable
 
     private readonly WorldPass _world = new(gl);
     private readonly FlatPass _flat = new(gl);
-    private readonly ScreenTriangle _resolve = new(gl, "resolve.frag");
     private RenderTarget? _multisampled;
     private RenderTarget? _picture;
 
@@ -34,7 +33,8 @@ internal sealed class Renderer(GL gl) : IDisposable
         DrawCalls = _world.Draw(frame.World, _multisampled) + _flat.Draw(flat.InWorld, view);
 
         gl.Disable(EnableCap.DepthTest);
-        Resolve(_multisampled, _picture);
+        Copy(_multisampled, _picture.Framebuffer, 0, 0);
+        _picture.Bind();
         DrawCalls += _flat.Draw(flat.OverWorld, view) + _flat.Draw(flat.Interface, flat.CanvasProjection);
         return _picture;
     }
@@ -49,24 +49,8 @@ internal sealed class Renderer(GL gl) : IDisposable
             0, 0, width, height, x, y, x + width, y + height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
-    /// <summary>
-    /// Averages each pixel's samples into the picture, and leaves it bound. It is drawn rather than copied: a driver on
-    /// the processor copies on the calling thread alone, but draws on all of its threads.
-    /// </summary>
-    private void Resolve(RenderTarget samples, RenderTarget picture)
-    {
-        picture.Bind();
-        gl.Disable(EnableCap.Blend);
-        gl.BindTexture(TextureTarget.Texture2DMultisample, samples.Texture);
-        _resolve.Program.Use();
-        _resolve.Program.Set("samples", (int)Samples);
-        _resolve.Draw();
-        gl.Enable(EnableCap.Blend);
-    }
-
     public void Dispose()
     {
-        _resolve.Dispose();
         DisposeTargets();
         _world.Dispose();
         _flat.Dispose();

@@ -51,6 +51,8 @@ internal sealed class ShadowPass(GL gl, MeshCache meshes) : IDisposable
         _casters.Use();
         _casters.Set("sunProjection", sunProjection);
         var calls = FindMoving(casters) && _stillSun == sunProjection ? 0 : DrawStill(casters, sunProjection);
+        foreach (var mesh in _inStill)
+            meshes.Keep(mesh);
 
         _sharp.Bind();
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _still.Framebuffer);
@@ -94,7 +96,7 @@ internal sealed class ShadowPass(GL gl, MeshCache meshes) : IDisposable
             if (!_lastFrame.TryGetValue(mesh, out var last))
                 _lastFrame[mesh] = last = [];
 
-            var moved = last.Count == 0 || !instances.SequenceEqual(CollectionsMarshal.AsSpan(last));
+            var moved = !instances.SequenceEqual(CollectionsMarshal.AsSpan(last));
             if (moved)
             {
                 _moving.Add(batch);

@@ -83,20 +83,23 @@ public class WorldPassTests
         var other = new MeshBuilder().Box(Vector3.UnitY, new Vector3(2), Paint.Tinted(1, gloss: 0)).Build();
         var moving = world.Model("Moving", other, s_red).At(-5, 0, -5);
 
-        // Each is drawn twice, as the first frame after a change draws every caster and the next reuses those still.
-        Assert.Equal([true, true, false], Twice(Shaded(7, 5), Shaded(-3, -5), Shaded(-3, 5)));
+        // After a move the first frame leaves the mover out of the picture of those standing still, the second puts it
+        // back in, and the third reuses that picture.
+        Assert.Equal([true, true, false], Thrice(Shaded(7, 5), Shaded(-3, -5), Shaded(-3, 5)));
         moving.Object.Position = new Vector3(-5, 0, 5);
-        Assert.Equal([true, false, true], Twice(Shaded(7, 5), Shaded(-3, -5), Shaded(-3, 5)));
+        Assert.Equal([true, false, true], Thrice(Shaded(7, 5), Shaded(-3, -5), Shaded(-3, 5)));
         standing.Object.SetActive(false);
-        Assert.Equal([false, false, true], Twice(Shaded(7, 5), Shaded(-3, -5), Shaded(-3, 5)));
+        Assert.Equal([false, false, true], Thrice(Shaded(7, 5), Shaded(-3, -5), Shaded(-3, 5)));
+        Atmosphere.Current.SunDirection = new Vector3(-1, -1, 0);
+        Assert.Equal([false, true], Thrice(Shaded(-3, 5), Shaded(-7, 5)));
 
-        bool[] Twice(params Func<SKBitmap, bool>[] shaded)
+        bool[] Thrice(params Func<SKBitmap, bool>[] shaded)
         {
-            using var first = host.Capture(run.Run);
-            using var second = host.Capture(run.Run);
-            var seen = shaded.Select(test => test(first)).ToArray();
-            Assert.Equal(seen, shaded.Select(test => test(second)));
-            return seen;
+            var frames = Enumerable.Range(0, 3).Select(_ => host.Capture(run.Run)).ToList();
+            var seen = frames.Select(frame => shaded.Select(test => test(frame)).ToArray()).ToList();
+            frames.ForEach(frame => frame.Dispose());
+            Assert.All(seen, frame => Assert.Equal(seen[0], frame));
+            return seen[0];
         }
 
         static Func<SKBitmap, bool> Shaded(float x, float z) => picture => At(picture, x, z).Red < At(picture, 0, 0).Red * 0.9;
