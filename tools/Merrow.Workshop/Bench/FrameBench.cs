@@ -19,7 +19,7 @@ internal sealed class FrameBench(OffscreenHost host)
     private const int TimedFrames = 600;
     private const int DrawnFrames = 150;
 
-    private readonly Frame _frame = new();
+    private Frame _frame = new();
 
     /// <summary>How many vehicles each level of the base set has.</summary>
     public static Dictionary<int, int> CountVehicles()
@@ -31,6 +31,8 @@ internal sealed class FrameBench(OffscreenHost host)
 
     public IEnumerable<Figure> Level(int fullest, int small)
     {
+        // A frame of its own, as one that has shown every modal at once holds a larger atlas than any player's.
+        _frame = new Frame();
         using var smallGame = TestGame.StartInLevel(small, screenSize: Screen);
         using var game = TestGame.StartInLevel(fullest, screenSize: Screen);
 
