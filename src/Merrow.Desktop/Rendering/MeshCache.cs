@@ -13,12 +13,6 @@ internal sealed class MeshCache(GL gl) : IDisposable
     private readonly Dictionary<Mesh, GpuMesh> _meshes = [];
     private long _frame;
 
-    public void Draw(MeshBatches batches)
-    {
-        for (var batch = 0; batch < batches.Count; batch++)
-            Draw(batches, batch);
-    }
-
     public void Draw(MeshBatches batches, int batch)
     {
         var mesh = batches.MeshAt(batch);

@@ -10,8 +10,7 @@ public class WorldPassTests
     private const int Pixels = 200;
 
     private static readonly Mesh s_ground = new MeshBuilder().Flat(Plan.Rectangle(20, 20), 0, Color.White).Build();
-    private static readonly Mesh s_block = new MeshBuilder()
-        .Box(Vector3.UnitY, new Vector3(2), Paint.Tinted(1, gloss: 0)).Build();
+    private static readonly Mesh s_block = Block(Paint.Tinted(1, gloss: 0));
     private static readonly Color s_red = new(1, 0, 0);
 
     [Fact]
@@ -64,7 +63,7 @@ public class WorldPassTests
         var world = World();
         Atmosphere.Current.SunDirection = new Vector3(0.05f, -1, 0);
         world.Model("Matt", s_block, s_red).At(-5, 0, 0);
-        world.Model("Glossy", new MeshBuilder().Box(Vector3.UnitY, new Vector3(2), Paint.Body).Build(), s_red).At(5, 0, 0);
+        world.Model("Glossy", Block(Paint.Body), s_red).At(5, 0, 0);
 
         using var picture = host.Capture(run.Run);
 
@@ -80,8 +79,7 @@ public class WorldPassTests
         var world = World();
         Atmosphere.Current.SunDirection = new Vector3(1, -1, 0);
         var standing = world.Model("Standing", s_block, s_red).At(5, 0, 5);
-        var other = new MeshBuilder().Box(Vector3.UnitY, new Vector3(2), Paint.Tinted(1, gloss: 0)).Build();
-        var moving = world.Model("Moving", other, s_red).At(-5, 0, -5);
+        var moving = world.Model("Moving", Block(Paint.Tinted(1, gloss: 0)), s_red).At(-5, 0, -5);
 
         // After a move the first frame leaves the mover out of the picture of those standing still, the second puts it
         // back in, and the third reuses that picture.
@@ -104,6 +102,9 @@ public class WorldPassTests
 
         static Func<SKBitmap, bool> Shaded(float x, float z) => picture => At(picture, x, z).Red < At(picture, 0, 0).Red * 0.9;
     }
+
+    /// <summary>A block two units wide standing on the ground, a new mesh at each call.</summary>
+    private static Mesh Block(Paint paint) => new MeshBuilder().Box(Vector3.UnitY, new Vector3(2), paint).Build();
 
     private static SceneObject World()
     {
