@@ -16,13 +16,18 @@ internal sealed unsafe class FlatPass : IDisposable
     private readonly uint _indices;
     private Vector2 _atlasSize;
     private int _indexedQuads;
+    private bool _hasUploaded;
 
     public FlatPass(GL gl)
     {
         _gl = gl;
         _program = new GlProgram(gl, GlProgram.Source("flat.vert"), GlProgram.Source("flat.frag"));
-        _upload = (x, y, width, height, pixels) => gl.TexSubImage2D(
-            TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        _upload = (x, y, width, height, pixels) =>
+        {
+            _hasUploaded = true;
+            gl.TexSubImage2D(
+                TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        };
 
         gl.BindTexture(TextureTarget.Texture2D, _texture = gl.GenTexture());
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
@@ -38,19 +43,24 @@ internal sealed unsafe class FlatPass : IDisposable
     private static ReadOnlySpan<byte> QuadCorners => [0, 1, 2, 0, 2, 3];
 
     /// <summary>Gives the graphics card the pictures that are new in the atlas.</summary>
-    public void Update(Atlas atlas)
+    /// <returns>Whether any picture in the atlas may have changed.</returns>
+    public bool Update(Atlas atlas)
     {
         _gl.BindTexture(TextureTarget.Texture2D, _texture);
         var size = new Vector2(atlas.Width, atlas.Height);
         if (size != _atlasSize)
         {
             _atlasSize = size;
+            _hasUploaded = true;
             _gl.TexImage2D(
                 TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)size.X, (uint)size.Y, 0,
                 PixelFormat.Rgba, PixelType.UnsignedByte, null);
         }
 
         atlas.Flush(_upload);
+        var hasChanged = _hasUploaded;
+        _hasUploaded = false;
+        return hasChanged;
     }
 
     /// <summary>Draws into the bound target, which must have premultiplied blending on.</summary>

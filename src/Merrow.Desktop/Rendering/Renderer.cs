@@ -4,15 +4,23 @@ using Silk.NET.OpenGL;
 namespace Merrow.Desktop.Rendering;
 
 /// <summary>Turns a frame's draw lists into a picture: the world with smoothed edges, then the interface over it.</summary>
-internal sealed class Renderer(GL gl) : IDisposable
+internal sealed class Renderer : IDisposable
 {
     /// <summary>The most that every OpenGL 3.3 driver must offer.</summary>
     private const uint Samples = 4;
 
-    private readonly WorldPass _world = new(gl);
-    private readonly FlatPass _flat = new(gl);
+    private readonly GL _gl;
+    private readonly FlatPass _flat;
+    private readonly WorldPass _world;
     private RenderTarget? _multisampled;
     private RenderTarget? _picture;
+
+    public Renderer(GL gl)
+    {
+        _gl = gl;
+        _flat = new FlatPass(gl);
+        _world = new WorldPass(gl, _flat);
+    }
 
     /// <summary>How many draw calls the last frame took.</summary>
     public int DrawCalls { get; private set; }
@@ -24,15 +32,14 @@ internal sealed class Renderer(GL gl) : IDisposable
         if (_multisampled is null || _picture is null || _picture.Width != width || _picture.Height != height)
         {
             DisposeTargets();
-            _multisampled = new RenderTarget(gl, width, height, InternalFormat.Rgba8, depth: true, Samples);
-            _picture = new RenderTarget(gl, width, height, InternalFormat.Rgba8);
+            _multisampled = new RenderTarget(_gl, width, height, InternalFormat.Rgba8, depth: true, Samples);
+            _picture = new RenderTarget(_gl, width, height, InternalFormat.Rgba8);
         }
 
         var (flat, view) = (frame.Flat, WorldPass.ToGl(frame.World.ViewProjection));
-        _flat.Update(flat.Atlas);
-        DrawCalls = _world.Draw(frame.World, _multisampled) + _flat.Draw(flat.InWorld, view);
+        var atlasChanged = _flat.Update(flat.Atlas);
+        DrawCalls = _world.Draw(frame.World, flat.InWorld, atlasChanged, _multisampled);
 
-        gl.Disable(EnableCap.DepthTest);
         Copy(_multisampled, _picture.Framebuffer, 0, 0);
         _picture.Bind();
         DrawCalls += _flat.Draw(flat.OverWorld, view) + _flat.Draw(flat.Interface, flat.CanvasProjection);
@@ -43,9 +50,9 @@ internal sealed class Renderer(GL gl) : IDisposable
     public void Copy(RenderTarget picture, uint framebuffer, int x, int y)
     {
         var (width, height) = (picture.Width, picture.Height);
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, picture.Framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        gl.BlitFramebuffer(
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, picture.Framebuffer);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        _gl.BlitFramebuffer(
             0, 0, width, height, x, y, x + width, y + height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 

@@ -1,3 +1,4 @@
+using Merrow.Engine.Drawing;
 using Merrow.Engine.Rendering;
 using Silk.NET.OpenGL;
 
@@ -18,10 +19,20 @@ internal sealed class WorldPass : IDisposable
     private readonly GlProgram _lit;
     private readonly GlProgram _matt;
     private readonly ScreenTriangle _sky;
+    private readonly FlatPass _flats;
+    private readonly BatchChanges _opaqueChanges = new();
+    private readonly BatchChanges _translucentChanges = new();
 
-    public WorldPass(GL gl)
+    /// <summary>The pixels that each opaque batch may cover in this frame.</summary>
+    private readonly List<PixelBox> _footprints = [];
+
+    private Scene? _lastScene;
+    private FlatVertex[] _lastQuads = [];
+    private int _lastQuadVertices;
+
+    public WorldPass(GL gl, FlatPass flats)
     {
-        _gl = gl;
+        (_gl, _flats) = (gl, flats);
         _meshes = new MeshCache(gl);
         _shadows = new ShadowPass(gl, _meshes);
         var vertexShader = GlProgram.Source("instance.glsl") + GlProgram.Source("mesh.vert");
@@ -33,10 +44,13 @@ internal sealed class WorldPass : IDisposable
     public static Matrix4x4 ToGl(Matrix4x4 projection) => projection * s_depthToGl;
 
     /// <summary>
-    /// Leaves the target bound, with premultiplied blending and the depth test on, and culling and depth writes off.
+    /// Draws the world and the flat quads in it into a target that keeps the last frame's picture, drawing again only
+    /// the pixels that may have changed. Leaves the target bound, with premultiplied blending on, and the depth test,
+    /// culling and depth writes off.
     /// </summary>
+    /// <param name="atlasChanged">Whether any picture that the flat quads show may have changed.</param>
     /// <returns>The number of draw calls made.</returns>
-    public int Draw(WorldDrawList world, RenderTarget target)
+    public int Draw(WorldDrawList world, QuadList inWorld, bool atlasChanged, RenderTarget target)
     {
         _gl.Disable(EnableCap.Blend);
         _gl.Enable(EnableCap.DepthTest);
@@ -45,27 +59,46 @@ internal sealed class WorldPass : IDisposable
         _gl.Enable(EnableCap.CullFace);
         _gl.FrontFace(FrontFaceDirection.CW);
         _gl.ActiveTexture(TextureUnit.Texture0);
-        var shadowCalls = _shadows.Draw(world.Casters, ToGl(world.Sun.Projection));
+        var (shadowChanged, calls) = _shadows.Draw(world.Casters, ToGl(world.Sun.Projection));
+        var changed = Changed(world, inWorld, atlasChanged, target, shadowChanged);
 
         target.Bind();
-        _gl.Clear(ClearBufferMask.DepthBufferBit);
-        _gl.BindTexture(TextureTarget.Texture2D, _shadows.Texture);
-        SetLight(world);
-        DrawOpaque(world.Opaque);
+        if (changed.IsEmpty)
+        {
+            KeepAll(world.Opaque);
+            KeepAll(world.Translucent);
+        }
+        else
+        {
+            _gl.Enable(EnableCap.ScissorTest);
+            changed.Scissor(_gl);
+            _gl.Clear(ClearBufferMask.DepthBufferBit);
+            _gl.BindTexture(TextureTarget.Texture2D, _shadows.Texture);
+            SetLight(world);
+            calls += DrawOpaque(world.Opaque, changed);
 
-        // The sky comes late so that it is shaded only where it shows.
-        _gl.DepthMask(false);
-        _sky.Program.Use();
-        _sky.Program.Set("top", world.Atmosphere.SkyTop);
-        _sky.Program.Set("bottom", world.Atmosphere.SkyBottom);
-        _sky.Draw();
+            // The sky comes late so that it is shaded only where it shows.
+            _gl.DepthMask(false);
+            _sky.Program.Use();
+            _sky.Program.Set("top", world.Atmosphere.SkyTop);
+            _sky.Program.Set("bottom", world.Atmosphere.SkyBottom);
+            _sky.Draw();
+
+            _gl.Enable(EnableCap.Blend);
+            _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+            Draw(world.Translucent, 0, world.Translucent.Count);
+            _gl.Disable(EnableCap.CullFace);
+            calls += 1 + world.Translucent.Count + _flats.Draw(inWorld, ToGl(world.ViewProjection));
+            _gl.Disable(EnableCap.ScissorTest);
+        }
 
         _gl.Enable(EnableCap.Blend);
         _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        Draw(world.Translucent, 0, world.Translucent.Count);
         _gl.Disable(EnableCap.CullFace);
+        _gl.Disable(EnableCap.DepthTest);
+        _gl.DepthMask(false);
         _meshes.EndFrame();
-        return shadowCalls + world.Opaque.Count + 1 + world.Translucent.Count;
+        return calls;
     }
 
     public void Dispose()
@@ -78,19 +111,158 @@ internal sealed class WorldPass : IDisposable
     }
 
     /// <summary>
-    /// The ground and the scenery come first, before the rest is taken in: a driver on the processor draws at a flush,
-    /// so its threads fill their large areas while the many small meshes are set up.
+    /// Of the batches that reach the changed pixels, the ground and the scenery come first, before the rest is taken in:
+    /// a driver on the processor draws at a flush, so its threads fill their large areas while the many small meshes
+    /// are set up.
     /// </summary>
-    private void DrawOpaque(MeshBatches opaque)
+    /// <returns>The number of draw calls made.</returns>
+    private int DrawOpaque(MeshBatches opaque, PixelBox changed)
     {
         var firstLarge = 0;
         while (firstLarge < opaque.Count && opaque.OrderAt(firstLarge) < SceneryRadius)
             firstLarge++;
 
-        Draw(opaque, firstLarge, opaque.Count);
-        if (firstLarge < opaque.Count)
+        var calls = Draw(opaque, firstLarge, opaque.Count, changed);
+        if (calls > 0)
             _gl.Flush();
-        Draw(opaque, 0, firstLarge);
+        return calls + Draw(opaque, 0, firstLarge, changed);
+    }
+
+    /// <returns>The number of draw calls made.</returns>
+    private int Draw(MeshBatches batches, int from, int to, PixelBox changed)
+    {
+        var calls = 0;
+        for (var batch = from; batch < to; batch++)
+        {
+            if (_footprints[batch].Overlaps(changed))
+            {
+                Draw(batches, batch, batch + 1);
+                calls++;
+            }
+            else
+            {
+                _meshes.Keep(batches.MeshAt(batch));
+            }
+        }
+
+        return calls;
+    }
+
+    /// <summary>
+    /// The pixels in which the kept picture may differ from this frame's: all of them when the view, the light, the fog,
+    /// the sky or the target changed, and otherwise those of the instances and flat quads that changed, as they were and as they are,
+    /// and of the shadows that changed.
+    /// </summary>
+    private PixelBox Changed(
+        WorldDrawList world, QuadList inWorld, bool atlasChanged, RenderTarget target, PixelBox shadowChanged)
+    {
+        var (width, height) = (target.Width, target.Height);
+        var view = ToGl(world.ViewProjection);
+        _opaqueChanges.Find(world.Opaque);
+        _translucentChanges.Find(world.Translucent);
+        var changes = new Footprint(view);
+        AddChangedQuads(ref changes, inWorld, atlasChanged);
+        _footprints.Clear();
+        var heights = (Low: float.MaxValue, High: float.MinValue);
+        for (var batch = 0; batch < world.Opaque.Count; batch++)
+        {
+            var footprint = new Footprint(view);
+            foreach (var instance in world.Opaque.InstancesAt(batch))
+                footprint.Add(world.Opaque.MeshAt(batch), instance);
+
+            _footprints.Add(footprint.InPicture(width, height));
+            heights = (MathF.Min(heights.Low, footprint.Heights.Low), MathF.Max(heights.High, footprint.Heights.High));
+        }
+
+        // Translucent surfaces take shadows too.
+        var translucent = new Footprint(view);
+        for (var batch = 0; batch < world.Translucent.Count; batch++)
+        {
+            foreach (var instance in world.Translucent.InstancesAt(batch))
+                translucent.Add(world.Translucent.MeshAt(batch), instance);
+        }
+
+        heights = (MathF.Min(heights.Low, translucent.Heights.Low), MathF.Max(heights.High, translucent.Heights.High));
+
+        var scene = new Scene(world, target);
+        if (scene != _lastScene)
+        {
+            _lastScene = scene;
+            return PixelBox.Whole(width, height);
+        }
+
+        foreach (var (mesh, instance) in _opaqueChanges.Changed)
+            changes.Add(mesh, instance);
+        foreach (var (mesh, instance) in _translucentChanges.Changed)
+            changes.Add(mesh, instance);
+
+        return changes.InPicture(width, height).Union(Shaded(world, shadowChanged, heights, width, height));
+    }
+
+    /// <summary>
+    /// Adds the quads that are new, gone or changed since the last frame, or all of them when the pictures that they
+    /// show may have changed.
+    /// </summary>
+    private void AddChangedQuads(ref Footprint changes, QuadList inWorld, bool atlasChanged)
+    {
+        var now = inWorld.Vertices;
+        ReadOnlySpan<FlatVertex> before = _lastQuads.AsSpan(0, _lastQuadVertices);
+        for (var quad = 0; quad < Math.Max(now.Length, before.Length); quad += 4)
+        {
+            var (wasThere, isThere) = (quad < before.Length, quad < now.Length);
+            if (!atlasChanged && wasThere && isThere && now.Slice(quad, 4).SequenceEqual(before.Slice(quad, 4)))
+                continue;
+
+            for (var corner = quad; corner < quad + 4; corner++)
+            {
+                if (wasThere)
+                    changes.Add(before[corner].Position);
+                if (isThere)
+                    changes.Add(now[corner].Position);
+            }
+        }
+
+        if (_lastQuads.Length < now.Length)
+            _lastQuads = new FlatVertex[now.Length * 2];
+        now.CopyTo(_lastQuads);
+        _lastQuadVertices = now.Length;
+    }
+
+    /// <summary>
+    /// The pixels that show a surface whose sunlight comes through some texels of the shadow map: those of the
+    /// columns of light through them, between the lowest and the highest surfaces, opaque or translucent.
+    /// </summary>
+    private static PixelBox Shaded(
+        WorldDrawList world, PixelBox texels, (float Low, float High) heights, int width, int height)
+    {
+        if (texels.IsEmpty || heights.Low > heights.High)
+            return PixelBox.Empty;
+
+        // A filtered read takes in the texels around its own, and off the map's rim those at the rim.
+        texels = texels.Grown(1);
+        if (!Matrix4x4.Invert(world.Sun.Projection, out var fromSun))
+            return PixelBox.Whole(width, height);
+
+        var footprint = new Footprint(ToGl(world.ViewProjection));
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var texel = new Vector2((corner & 1) == 0 ? texels.Left : texels.Right, (corner & 2) == 0 ? texels.Bottom : texels.Top);
+            var place = texel / new Vector2(ShadowPass.Width, ShadowPass.Height) * 2 - Vector2.One;
+            var (near, far) = (FromSun(place, 0), FromSun(place, 1));
+            if (MathF.Abs(far.Y - near.Y) < 1e-4f)
+                return PixelBox.Whole(width, height);
+
+            footprint.Add(Vector3.Lerp(near, far, (heights.Low - near.Y) / (far.Y - near.Y)));
+            footprint.Add(Vector3.Lerp(near, far, (heights.High - near.Y) / (far.Y - near.Y)));
+        }
+
+        return footprint.InPicture(width, height);
+
+        Vector3 FromSun(Vector2 place, float depth)
+        {
+            var point = Vector4.Transform(new Vector4(place, depth, 1), fromSun);
+            return point.AsVector3() / point.W;
+        }
     }
 
     /// <summary>Draws a run of batches, each with the cheapest build of the lit shader that shows it as it is.</summary>
@@ -101,6 +273,12 @@ internal sealed class WorldPass : IDisposable
             (batches.MeshAt(batch).IsMatt ? _matt : _lit).Use();
             _meshes.Draw(batches, batch);
         }
+    }
+
+    private void KeepAll(MeshBatches batches)
+    {
+        for (var batch = 0; batch < batches.Count; batch++)
+            _meshes.Keep(batches.MeshAt(batch));
     }
 
     private void SetLight(WorldDrawList world)
@@ -125,5 +303,21 @@ internal sealed class WorldPass : IDisposable
         lit.Set("groundLight", air.GroundLight);
         lit.Set("fogColor", air.FogColor);
         lit.Set("fogPlane", air.FogEnabled ? fogPlane / (air.FogEnd - air.FogStart) : Vector4.Zero);
+    }
+
+    /// <summary>Everything besides the instances that the kept world was drawn with.</summary>
+    private readonly record struct Scene(
+        RenderTarget Target, Matrix4x4 View, Vector3 Eye, Vector3 Forward, SunView Sun, Vector3 SunDirection, Color SunColor,
+        Color SkyLight, Color GroundLight, bool FogEnabled, Color FogColor, float FogStart, float FogEnd, Color SkyTop,
+        Color SkyBottom)
+    {
+        public Scene(WorldDrawList world, RenderTarget target)
+            : this(
+                target, world.ViewProjection, world.Eye, world.Forward, world.Sun, world.Atmosphere.SunDirection,
+                world.Atmosphere.SunColor, world.Atmosphere.SkyLight, world.Atmosphere.GroundLight,
+                world.Atmosphere.FogEnabled, world.Atmosphere.FogColor, world.Atmosphere.FogStart, world.Atmosphere.FogEnd,
+                world.Atmosphere.SkyTop, world.Atmosphere.SkyBottom)
+        {
+        }
     }
 }

@@ -23,6 +23,14 @@ public sealed class Mesh
             IsTranslucent |= vertex.IsTranslucent;
             IsMatt &= !vertex.IsGlossy;
         }
+
+        for (var pose = 0; pose < MaxPoses && _poseOffsets.Length > 0; pose++)
+        {
+            var reach = Vector3.Zero;
+            for (var i = pose; i < _poseOffsets.Length; i += MaxPoses)
+                reach = Vector3.Max(reach, Vector3.Abs(_poseOffsets[i]));
+            PoseReach += reach;
+        }
     }
 
     public ReadOnlySpan<Vertex> Vertices => _vertices;
@@ -41,6 +49,9 @@ public sealed class Mesh
     public Vector3 Max { get; }
 
     public bool IsTranslucent { get; }
+
+    /// <summary>How far along each axis the poses together can move a vertex, at weights of one or less.</summary>
+    public Vector3 PoseReach { get; }
 
     /// <summary>Whether no vertex has any gloss, so that the mesh shows no highlight.</summary>
     public bool IsMatt { get; } = true;

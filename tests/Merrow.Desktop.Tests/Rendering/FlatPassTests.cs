@@ -14,6 +14,8 @@ public class FlatPassTests
     {
         using var host = new OffscreenHost();
         using var run = new TestRun(screenSize: new Vector2(270, 480));
+        // The second frame draws only what changed in the world, which is nothing, as in the frame under test.
+        host.Capture(run.Run).Dispose();
         host.Capture(run.Run).Dispose();
         var callsWithoutInterface = host.DrawCalls;
         var red = Sprite.FromShapes("red", 100, 100, """<rect width="100" height="100" fill="#f00"/>""");

@@ -1,3 +1,4 @@
+using Merrow.Engine.Drawing;
 using Merrow.Engine.Rendering;
 using SkiaSharp;
 
@@ -81,8 +82,7 @@ public class WorldPassTests
         var standing = world.Model("Standing", s_block, s_red).At(5, 0, 5);
         var moving = world.Model("Moving", Block(Paint.Tinted(1, gloss: 0)), s_red).At(-5, 0, -5);
 
-        // After a move the first frame leaves the mover out of the picture of those standing still, the second puts it
-        // back in, and the third reuses that picture.
+        // The frame after a change draws again what it touched, and the next two draw nothing: all three must agree.
         Assert.Equal([true, true, false], Thrice(Shaded(7, 5), Shaded(-3, -5), Shaded(-3, 5)));
         moving.Object.Position = new Vector3(-5, 0, 5);
         Assert.Equal([true, false, true], Thrice(Shaded(7, 5), Shaded(-3, -5), Shaded(-3, 5)));
@@ -103,8 +103,76 @@ public class WorldPassTests
         static Func<SKBitmap, bool> Shaded(float x, float z) => picture => At(picture, x, z).Red < At(picture, 0, 0).Red * 0.9;
     }
 
+    [Fact]
+    public void APictureDrawnAgainOnlyWhereItChangedMatchesOneDrawnWhole()
+    {
+        // Each step changes the scene a little more. A host that has drawn every step, twice, must show at each what a
+        // new host shows when it draws the scene as it stands then.
+        Action<Scene>[] steps =
+        [
+            _ => { },
+            scene => scene.Mover.Object.Position = new Vector3(-2, 0, -3),
+            scene => scene.Glass.Object.Position = new Vector3(3, 0, -6),
+            scene => scene.Walker.Pose = new Vector3(0, 0.8f, 0),
+            scene => scene.Sign.Object.Position = new Vector3(-6, 3, 6),
+            scene => (scene.Mover.Flash, scene.Walker.Color) = (0.5f, new Color(0, 0, 1)),
+            scene => scene.Glass.Object.SetActive(false),
+            scene => scene.Mover.Object.SetActive(false),
+            _ => Atmosphere.Current.SunDirection = new Vector3(-1, -1, 0.5f),
+        ];
+
+        List<SKBitmap> kept = [];
+        using (var host = new OffscreenHost())
+        {
+            var scene = Scene.Build();
+            foreach (var step in steps)
+            {
+                step(scene);
+                host.Capture(scene.Run.Run).Dispose();
+                kept.Add(host.Capture(scene.Run.Run));
+            }
+
+            scene.Run.Dispose();
+        }
+
+        for (var last = 0; last < steps.Length; last++)
+        {
+            using var host = new OffscreenHost();
+            var scene = Scene.Build();
+            foreach (var step in steps.Take(last + 1))
+                step(scene);
+
+            using var whole = host.Capture(scene.Run.Run);
+            scene.Run.Dispose();
+            Assert.True(whole.GetPixelSpan().SequenceEqual(kept[last].GetPixelSpan()), $"The pictures differ after step {last}.");
+        }
+
+        kept.ForEach(picture => picture.Dispose());
+    }
+
     /// <summary>A block two units wide standing on the ground, a new mesh at each call.</summary>
     private static Mesh Block(Paint paint) => new MeshBuilder().Box(Vector3.UnitY, new Vector3(2), paint).Build();
+
+    /// <summary>Stands a block, a bending block, a translucent block and a flat sign on the ground.</summary>
+    private sealed record Scene(TestRun Run, MeshRenderer Mover, MeshRenderer Walker, MeshRenderer Glass, WorldSprite Sign)
+    {
+        private static readonly Mesh s_bending = s_block.WithPoses(
+            s_block, new MeshBuilder().Box(new Vector3(0, 2, 1), new Vector3(2, 3, 2), Paint.Tinted(1, gloss: 0.5f)).Build());
+
+        private static readonly Sprite s_sign =
+            Sprite.FromShapes("sign", 100, 100, """<circle cx="50" cy="50" r="40" fill="#0f0"/>""");
+
+        public static Scene Build()
+        {
+            var run = new TestRun(screenSize: new Vector2(Pixels));
+            var world = World();
+            Atmosphere.Current.SunDirection = new Vector3(1, -1, 0);
+            var sign = world.WorldSprite(s_sign, 3).At(-3, 3, 6).FacingCamera();
+            return new Scene(
+                run, world.Model("Mover", s_block, s_red).At(-5, 0, -5), world.Model("Walker", s_bending, s_red).At(5, 0, 4),
+                world.Model("Glass", s_block, Color.Black.WithAlpha(0.5f)).At(5, 0, -5), sign);
+        }
+    }
 
     private static SceneObject World()
     {
