@@ -11,7 +11,7 @@ namespace Merrow.Desktop.Rendering;
 /// <remarks>
 /// Most casters stand still from one frame to the next while a few move, such as the queue's passengers. The map is
 /// kept from frame to frame, and only the texels that the changed casters cover, as they were and as they are, are
-/// drawn again.
+/// drawn again, in a few boxes.
 /// </remarks>
 internal sealed class ShadowPass(GL gl, MeshCache meshes) : IDisposable
 {
@@ -31,71 +31,89 @@ internal sealed class ShadowPass(GL gl, MeshCache meshes) : IDisposable
     private readonly RenderTarget _sharp = new(gl, Width, Height, InternalFormat.RG16, depth: true);
     private readonly RenderTarget _map = new(gl, Width, Height, InternalFormat.RG16);
     private readonly BatchChanges _changes = new(shapesOnly: true);
+    private readonly PixelBoxes _changed = new();
+    private readonly PixelBoxes _blurred = new();
+
+    /// <summary>The texels that each caster batch may cover in this frame.</summary>
+    private readonly List<PixelBox> _footprints = [];
     private Matrix4x4? _lastSun;
 
     public uint Texture => _map.Texture;
 
     /// <returns>The texels of the map that may have changed since the last frame, and the number of draw calls made.</returns>
-    public (PixelBox Changed, int Calls) Draw(MeshBatches casters, Matrix4x4 sunProjection)
+    public (PixelBoxes Changed, int Calls) Draw(MeshBatches casters, Matrix4x4 sunProjection)
     {
         _changes.Find(casters);
-        var changed = PixelBox.Empty;
+        _changed.Clear();
+        _blurred.Clear();
         if (_lastSun != sunProjection)
         {
-            changed = PixelBox.Whole(Width, Height);
+            _changed.Add(PixelBox.Whole(Width, Height));
             _lastSun = sunProjection;
         }
         else
         {
-            var footprint = new Footprint(sunProjection);
             foreach (var (mesh, instance) in _changes.Changed)
+            {
+                var footprint = new Footprint(sunProjection);
                 footprint.Add(mesh, instance);
-            changed = footprint.InPicture(Width, Height);
+                _changed.Add(footprint.InPicture(Width, Height));
+            }
+
         }
 
-        if (changed.IsEmpty)
-        {
-            for (var batch = 0; batch < casters.Count; batch++)
-                meshes.Keep(casters.MeshAt(batch));
-            return (changed, 0);
-        }
+        for (var batch = 0; batch < casters.Count; batch++)
+            meshes.Keep(casters.MeshAt(batch));
+        if (_changed.IsEmpty)
+            return (_blurred, 0);
 
-        gl.Enable(EnableCap.ScissorTest);
-        _sharp.Bind();
-        changed.Scissor(gl);
-        gl.ClearColor(0, 0, 0, 0);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        _casters.Use();
-        _casters.Set("sunProjection", sunProjection);
-        var calls = 1;
+        _footprints.Clear();
         for (var batch = 0; batch < casters.Count; batch++)
         {
             var footprint = new Footprint(sunProjection);
             foreach (var instance in casters.InstancesAt(batch))
                 footprint.Add(casters.MeshAt(batch), instance);
+            _footprints.Add(footprint.InPicture(Width, Height));
+        }
 
-            if (footprint.InPicture(Width, Height).Overlaps(changed))
+        gl.Enable(EnableCap.ScissorTest);
+        _sharp.Bind();
+        gl.ClearColor(0, 0, 0, 0);
+        _casters.Use();
+        _casters.Set("sunProjection", sunProjection);
+        var calls = 0;
+        foreach (var box in _changed.All)
+        {
+            box.Scissor(gl);
+            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+            for (var batch = 0; batch < casters.Count; batch++)
             {
+                if (!_footprints[batch].Overlaps(box))
+                    continue;
+
                 meshes.Draw(casters, batch);
                 calls++;
             }
-            else
-            {
-                meshes.Keep(casters.MeshAt(batch));
-            }
         }
 
-        var blurred = changed.Grown(BlurReach, Width, Height);
+        // Every box is drawn before any is blurred, as the blur reads across their rims.
         gl.Disable(EnableCap.DepthTest);
         _map.Bind();
-        blurred.Scissor(gl);
         gl.BindTexture(TextureTarget.Texture2D, _sharp.Texture);
         _blur.Program.Use();
         _blur.Program.Set("texel", new Vector2(1f / Width, 1f / Height));
-        _blur.Draw();
+        foreach (var box in _changed.All)
+        {
+            var blurred = box.Grown(BlurReach, Width, Height);
+            _blurred.Add(blurred);
+            blurred.Scissor(gl);
+            _blur.Draw();
+            calls++;
+        }
+
         gl.Enable(EnableCap.DepthTest);
         gl.Disable(EnableCap.ScissorTest);
-        return (blurred, calls);
+        return (_blurred, calls);
     }
 
     public void Dispose()

@@ -22,6 +22,7 @@ internal sealed class WorldPass : IDisposable
     private readonly FlatPass _flats;
     private readonly BatchChanges _opaqueChanges = new();
     private readonly BatchChanges _translucentChanges = new();
+    private readonly PixelBoxes _changed = new();
 
     /// <summary>The pixels that each opaque batch may cover in this frame.</summary>
     private readonly List<PixelBox> _footprints = [];
@@ -60,35 +61,21 @@ internal sealed class WorldPass : IDisposable
         _gl.FrontFace(FrontFaceDirection.CW);
         _gl.ActiveTexture(TextureUnit.Texture0);
         var (shadowChanged, calls) = _shadows.Draw(world.Casters, ToGl(world.Sun.Projection));
-        var changed = Changed(world, inWorld, atlasChanged, target, shadowChanged);
+        FindChanged(world, inWorld, atlasChanged, target, shadowChanged);
 
         target.Bind();
-        if (changed.IsEmpty)
-        {
-            KeepAll(world.Opaque);
-            KeepAll(world.Translucent);
-        }
-        else
+        KeepAll(world.Opaque);
+        KeepAll(world.Translucent);
+        if (!_changed.IsEmpty)
         {
             _gl.Enable(EnableCap.ScissorTest);
-            changed.Scissor(_gl);
-            _gl.Clear(ClearBufferMask.DepthBufferBit);
-            _gl.BindTexture(TextureTarget.Texture2D, _shadows.Texture);
             SetLight(world);
-            calls += DrawOpaque(world.Opaque, changed);
-
-            // The sky comes late so that it is shaded only where it shows.
-            _gl.DepthMask(false);
             _sky.Program.Use();
             _sky.Program.Set("top", world.Atmosphere.SkyTop);
             _sky.Program.Set("bottom", world.Atmosphere.SkyBottom);
-            _sky.Draw();
+            foreach (var box in _changed.All)
+                calls += Redraw(world, inWorld, box);
 
-            _gl.Enable(EnableCap.Blend);
-            _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-            Draw(world.Translucent, 0, world.Translucent.Count);
-            _gl.Disable(EnableCap.CullFace);
-            calls += 1 + world.Translucent.Count + _flats.Draw(inWorld, ToGl(world.ViewProjection));
             _gl.Disable(EnableCap.ScissorTest);
         }
 
@@ -110,38 +97,57 @@ internal sealed class WorldPass : IDisposable
         _sky.Dispose();
     }
 
+    /// <summary>Draws again all that shows in a box of the target.</summary>
+    /// <returns>The number of draw calls made.</returns>
+    private int Redraw(WorldDrawList world, QuadList inWorld, PixelBox box)
+    {
+        box.Scissor(_gl);
+        _gl.BindTexture(TextureTarget.Texture2D, _shadows.Texture);
+        _gl.Disable(EnableCap.Blend);
+        _gl.Enable(EnableCap.CullFace);
+        _gl.DepthMask(true);
+        _gl.Clear(ClearBufferMask.DepthBufferBit);
+        var calls = DrawOpaque(world.Opaque, box);
+
+        // The sky comes late so that it is shaded only where it shows.
+        _gl.DepthMask(false);
+        _sky.Program.Use();
+        _sky.Draw();
+
+        _gl.Enable(EnableCap.Blend);
+        _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        Draw(world.Translucent, 0, world.Translucent.Count);
+        _gl.Disable(EnableCap.CullFace);
+        return calls + 1 + world.Translucent.Count + _flats.Draw(inWorld, ToGl(world.ViewProjection));
+    }
+
     /// <summary>
-    /// Of the batches that reach the changed pixels, the ground and the scenery come first, before the rest is taken in:
-    /// a driver on the processor draws at a flush, so its threads fill their large areas while the many small meshes
-    /// are set up.
+    /// Of the batches that reach a box, the ground and the scenery come first, before the rest is taken in: a driver on
+    /// the processor draws at a flush, so its threads fill their large areas while the many small meshes are set up.
     /// </summary>
     /// <returns>The number of draw calls made.</returns>
-    private int DrawOpaque(MeshBatches opaque, PixelBox changed)
+    private int DrawOpaque(MeshBatches opaque, PixelBox box)
     {
         var firstLarge = 0;
         while (firstLarge < opaque.Count && opaque.OrderAt(firstLarge) < SceneryRadius)
             firstLarge++;
 
-        var calls = Draw(opaque, firstLarge, opaque.Count, changed);
+        var calls = Draw(opaque, firstLarge, opaque.Count, box);
         if (calls > 0)
             _gl.Flush();
-        return calls + Draw(opaque, 0, firstLarge, changed);
+        return calls + Draw(opaque, 0, firstLarge, box);
     }
 
     /// <returns>The number of draw calls made.</returns>
-    private int Draw(MeshBatches batches, int from, int to, PixelBox changed)
+    private int Draw(MeshBatches batches, int from, int to, PixelBox box)
     {
         var calls = 0;
         for (var batch = from; batch < to; batch++)
         {
-            if (_footprints[batch].Overlaps(changed))
+            if (_footprints[batch].Overlaps(box))
             {
                 Draw(batches, batch, batch + 1);
                 calls++;
-            }
-            else
-            {
-                _meshes.Keep(batches.MeshAt(batch));
             }
         }
 
@@ -149,19 +155,19 @@ internal sealed class WorldPass : IDisposable
     }
 
     /// <summary>
-    /// The pixels in which the kept picture may differ from this frame's: all of them when the view, the light, the fog,
-    /// the sky or the target changed, and otherwise those of the instances and flat quads that changed, as they were and as they are,
-    /// and of the shadows that changed.
+    /// Finds the pixels in which the kept picture may differ from this frame's: all of them when the view, the light,
+    /// the fog, the sky or the target changed, and otherwise those of the instances and flat quads that changed, as they
+    /// were and as they are, and of the shadows that changed.
     /// </summary>
-    private PixelBox Changed(
-        WorldDrawList world, QuadList inWorld, bool atlasChanged, RenderTarget target, PixelBox shadowChanged)
+    private void FindChanged(
+        WorldDrawList world, QuadList inWorld, bool atlasChanged, RenderTarget target, PixelBoxes shadowChanged)
     {
         var (width, height) = (target.Width, target.Height);
         var view = ToGl(world.ViewProjection);
         _opaqueChanges.Find(world.Opaque);
         _translucentChanges.Find(world.Translucent);
-        var changes = new Footprint(view);
-        AddChangedQuads(ref changes, inWorld, atlasChanged);
+        _changed.Clear();
+        AddChangedQuads(inWorld, atlasChanged, view, width, height);
         _footprints.Clear();
         var heights = (Low: float.MaxValue, High: float.MinValue);
         for (var batch = 0; batch < world.Opaque.Count; batch++)
@@ -188,22 +194,33 @@ internal sealed class WorldPass : IDisposable
         if (scene != _lastScene)
         {
             _lastScene = scene;
-            return PixelBox.Whole(width, height);
+            _changed.Clear();
+            _changed.Add(PixelBox.Whole(width, height));
+            return;
         }
 
-        foreach (var (mesh, instance) in _opaqueChanges.Changed)
-            changes.Add(mesh, instance);
-        foreach (var (mesh, instance) in _translucentChanges.Changed)
-            changes.Add(mesh, instance);
+        AddChangedInstances(_opaqueChanges, view, width, height);
+        AddChangedInstances(_translucentChanges, view, width, height);
+        foreach (var texels in shadowChanged.All)
+            _changed.Add(Shaded(world, texels, heights, width, height));
 
-        return changes.InPicture(width, height).Union(Shaded(world, shadowChanged, heights, width, height));
+    }
+
+    private void AddChangedInstances(BatchChanges changes, Matrix4x4 view, int width, int height)
+    {
+        foreach (var (mesh, instance) in changes.Changed)
+        {
+            var footprint = new Footprint(view);
+            footprint.Add(mesh, instance);
+            _changed.Add(footprint.InPicture(width, height));
+        }
     }
 
     /// <summary>
     /// Adds the quads that are new, gone or changed since the last frame, or all of them when the pictures that they
     /// show may have changed.
     /// </summary>
-    private void AddChangedQuads(ref Footprint changes, QuadList inWorld, bool atlasChanged)
+    private void AddChangedQuads(QuadList inWorld, bool atlasChanged, Matrix4x4 view, int width, int height)
     {
         var now = inWorld.Vertices;
         ReadOnlySpan<FlatVertex> before = _lastQuads.AsSpan(0, _lastQuadVertices);
@@ -213,19 +230,24 @@ internal sealed class WorldPass : IDisposable
             if (!atlasChanged && wasThere && isThere && now.Slice(quad, 4).SequenceEqual(before.Slice(quad, 4)))
                 continue;
 
-            for (var corner = quad; corner < quad + 4; corner++)
-            {
-                if (wasThere)
-                    changes.Add(before[corner].Position);
-                if (isThere)
-                    changes.Add(now[corner].Position);
-            }
+            if (wasThere)
+                _changed.Add(QuadFootprint(before.Slice(quad, 4)));
+            if (isThere)
+                _changed.Add(QuadFootprint(now.Slice(quad, 4)));
         }
 
         if (_lastQuads.Length < now.Length)
             _lastQuads = new FlatVertex[now.Length * 2];
         now.CopyTo(_lastQuads);
         _lastQuadVertices = now.Length;
+
+        PixelBox QuadFootprint(ReadOnlySpan<FlatVertex> corners)
+        {
+            var footprint = new Footprint(view);
+            foreach (var corner in corners)
+                footprint.Add(corner.Position);
+            return footprint.InPicture(width, height);
+        }
     }
 
     /// <summary>

@@ -116,6 +116,7 @@ public class WorldPassTests
             scene => scene.Walker.Pose = new Vector3(0, 0.8f, 0),
             scene => scene.Sign.Object.Position = new Vector3(-6, 3, 6),
             scene => (scene.Mover.Flash, scene.Walker.Color) = (0.5f, new Color(0, 0, 1)),
+            scene => (scene.Mover.Object.Position, scene.Walker.Pose) = (new Vector3(-5, 0, -3), new Vector3(0, 0.4f, 0)),
             scene => scene.Glass.Object.SetActive(false),
             scene => scene.Mover.Object.SetActive(false),
             _ => Atmosphere.Current.SunDirection = new Vector3(-1, -1, 0.5f),
