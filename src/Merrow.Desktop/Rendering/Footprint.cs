@@ -47,6 +47,15 @@ internal struct Footprint(Matrix4x4 toClip)
         Heights = heights;
     }
 
+    /// <summary>The footprint of all the instances of a batch.</summary>
+    public static Footprint Of(MeshBatches batches, int batch, Matrix4x4 toClip)
+    {
+        var footprint = new Footprint(toClip);
+        foreach (var instance in batches.InstancesAt(batch))
+            footprint.Add(batches.MeshAt(batch), instance);
+        return footprint;
+    }
+
     /// <summary>The pixels of a picture of a size that the points reach, with what their edges may touch.</summary>
     public readonly PixelBox InPicture(int width, int height)
     {

@@ -23,11 +23,14 @@ internal sealed class MeshCache(GL gl) : IDisposable
         uploaded.Draw(batches.InstancesAt(batch));
     }
 
-    /// <summary>Keeps a mesh that shows this frame in a picture drawn in an earlier one.</summary>
-    public void Keep(Mesh mesh)
+    /// <summary>Keeps the meshes of a pass, which may show this frame in a picture drawn in an earlier one.</summary>
+    public void Keep(MeshBatches batches)
     {
-        if (_meshes.TryGetValue(mesh, out var uploaded))
-            uploaded.LastFrameDrawn = _frame;
+        for (var batch = 0; batch < batches.Count; batch++)
+        {
+            if (_meshes.TryGetValue(batches.MeshAt(batch), out var uploaded))
+                uploaded.LastFrameDrawn = _frame;
+        }
     }
 
     public void EndFrame()

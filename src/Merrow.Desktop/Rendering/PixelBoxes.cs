@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Merrow.Engine.Rendering;
 
 namespace Merrow.Desktop.Rendering;
 
@@ -19,6 +20,17 @@ internal sealed class PixelBoxes
     public ReadOnlySpan<PixelBox> All => CollectionsMarshal.AsSpan(_boxes);
 
     public void Clear() => _boxes.Clear();
+
+    /// <summary>Adds the pixels of each instance apart.</summary>
+    public void Add(ReadOnlySpan<(Mesh Mesh, MeshInstance Instance)> instances, Matrix4x4 toClip, int width, int height)
+    {
+        foreach (var (mesh, instance) in instances)
+        {
+            var footprint = new Footprint(toClip);
+            footprint.Add(mesh, instance);
+            Add(footprint.InPicture(width, height));
+        }
+    }
 
     /// <summary>
     /// Takes a box in, with every box it overlaps. Past the most boxes kept, the two whose merging adds the fewest

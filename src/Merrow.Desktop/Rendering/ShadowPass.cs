@@ -53,28 +53,16 @@ internal sealed class ShadowPass(GL gl, MeshCache meshes) : IDisposable
         }
         else
         {
-            foreach (var (mesh, instance) in _changes.Changed)
-            {
-                var footprint = new Footprint(sunProjection);
-                footprint.Add(mesh, instance);
-                _changed.Add(footprint.InPicture(Width, Height));
-            }
-
+            _changed.Add(_changes.Changed, sunProjection, Width, Height);
         }
 
-        for (var batch = 0; batch < casters.Count; batch++)
-            meshes.Keep(casters.MeshAt(batch));
+        meshes.Keep(casters);
         if (_changed.IsEmpty)
             return (_blurred, 0);
 
         _footprints.Clear();
         for (var batch = 0; batch < casters.Count; batch++)
-        {
-            var footprint = new Footprint(sunProjection);
-            foreach (var instance in casters.InstancesAt(batch))
-                footprint.Add(casters.MeshAt(batch), instance);
-            _footprints.Add(footprint.InPicture(Width, Height));
-        }
+            _footprints.Add(Footprint.Of(casters, batch, sunProjection).InPicture(Width, Height));
 
         gl.Enable(EnableCap.ScissorTest);
         _sharp.Bind();

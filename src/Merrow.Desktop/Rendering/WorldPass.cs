@@ -64,8 +64,8 @@ internal sealed class WorldPass : IDisposable
         FindChanged(world, inWorld, atlasChanged, target, shadowChanged);
 
         target.Bind();
-        KeepAll(world.Opaque);
-        KeepAll(world.Translucent);
+        _meshes.Keep(world.Opaque);
+        _meshes.Keep(world.Translucent);
         if (!_changed.IsEmpty)
         {
             _gl.Enable(EnableCap.ScissorTest);
@@ -172,23 +172,17 @@ internal sealed class WorldPass : IDisposable
         var heights = (Low: float.MaxValue, High: float.MinValue);
         for (var batch = 0; batch < world.Opaque.Count; batch++)
         {
-            var footprint = new Footprint(view);
-            foreach (var instance in world.Opaque.InstancesAt(batch))
-                footprint.Add(world.Opaque.MeshAt(batch), instance);
-
+            var footprint = Footprint.Of(world.Opaque, batch, view);
             _footprints.Add(footprint.InPicture(width, height));
             heights = (MathF.Min(heights.Low, footprint.Heights.Low), MathF.Max(heights.High, footprint.Heights.High));
         }
 
         // Translucent surfaces take shadows too.
-        var translucent = new Footprint(view);
         for (var batch = 0; batch < world.Translucent.Count; batch++)
         {
-            foreach (var instance in world.Translucent.InstancesAt(batch))
-                translucent.Add(world.Translucent.MeshAt(batch), instance);
+            var footprint = Footprint.Of(world.Translucent, batch, view);
+            heights = (MathF.Min(heights.Low, footprint.Heights.Low), MathF.Max(heights.High, footprint.Heights.High));
         }
-
-        heights = (MathF.Min(heights.Low, translucent.Heights.Low), MathF.Max(heights.High, translucent.Heights.High));
 
         var scene = new Scene(world, target);
         if (scene != _lastScene)
@@ -199,21 +193,10 @@ internal sealed class WorldPass : IDisposable
             return;
         }
 
-        AddChangedInstances(_opaqueChanges, view, width, height);
-        AddChangedInstances(_translucentChanges, view, width, height);
+        _changed.Add(_opaqueChanges.Changed, view, width, height);
+        _changed.Add(_translucentChanges.Changed, view, width, height);
         foreach (var texels in shadowChanged.All)
             _changed.Add(Shaded(world, texels, heights, width, height));
-
-    }
-
-    private void AddChangedInstances(BatchChanges changes, Matrix4x4 view, int width, int height)
-    {
-        foreach (var (mesh, instance) in changes.Changed)
-        {
-            var footprint = new Footprint(view);
-            footprint.Add(mesh, instance);
-            _changed.Add(footprint.InPicture(width, height));
-        }
     }
 
     /// <summary>
@@ -295,12 +278,6 @@ internal sealed class WorldPass : IDisposable
             (batches.MeshAt(batch).IsMatt ? _matt : _lit).Use();
             _meshes.Draw(batches, batch);
         }
-    }
-
-    private void KeepAll(MeshBatches batches)
-    {
-        for (var batch = 0; batch < batches.Count; batch++)
-            _meshes.Keep(batches.MeshAt(batch));
     }
 
     private void SetLight(WorldDrawList world)
