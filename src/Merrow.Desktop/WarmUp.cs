@@ -1,21 +1,33 @@
+using System.Runtime;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Merrow.Engine.Drawing;
+using Merrow.Platform;
 using Runtime.Art.Themes;
+using Runtime.Manager.Data;
 
 namespace Merrow.Desktop;
 
 /// <summary>
 /// Parses every picture on another thread while the start-up panel shows, and hands back the memory that took. Builds the
-/// board's meshes on another, which belong to no run either.
+/// board's meshes on another, which belong to no run either. Compiles ahead, on other threads again, the code that the last
+/// launch compiled.
 /// </summary>
 public static unsafe class WarmUp
 {
     private const int MmapThresholdOption = -3;
     private const int LargeBlockBytes = 96 * 1024;
 
-    public static void Start()
+    /// <summary>What the launch compiled, kept for the next one.</summary>
+    public const string CompiledCodeFile = "launch.jitprofile";
+
+    /// <param name="folder">Keeps <see cref="CompiledCodeFile"/>.</param>
+    public static void Start(string folder)
     {
+        // Most of what the main thread does at a launch is compiling code, and that can be done ahead only on a list.
+        ProfileOptimization.SetProfileRoot(folder);
+        ProfileOptimization.StartProfile(CompiledCodeFile);
+
         // Left to itself, the allocator learns to keep blocks as large as the pictures that are drawn once at the launch.
         if (AllocatorCall("mallopt") is { } setOption)
             _ = ((delegate* unmanaged<int, int, int>)setOption)(MmapThresholdOption, LargeBlockBytes);
@@ -28,7 +40,13 @@ public static unsafe class WarmUp
 
         _ = Task.Run(() =>
         {
-            Sprite.Preload();
+            LocalServices.PrepareFormats();
+            PlayerDataService.PrepareFormats();
+        });
+
+        _ = Task.Run(() =>
+        {
+            if (Environment.GetEnvironmentVariable("XPRE") is null) Sprite.Preload();
             HandBack();
         });
     }

@@ -20,7 +20,7 @@ public static class WindowHost
     {
         using var signals = new QuitSignals();
         using var folderLock = new DataFolderLock(dataFolder);
-        WarmUp.Start();
+        WarmUp.Start(dataFolder);
         using var window = GlWindow.Open(size);
         using var renderer = new Renderer(window.Gl);
         using var log = new LogFile(dataFolder);

@@ -20,6 +20,12 @@ public sealed class LocalServices
 
     public LocalDevice Device { get; }
 
+    /// <summary>
+    /// Builds what the journals' format needs. The services write their first lines at the launch, on the main thread, and
+    /// this can be done before on another.
+    /// </summary>
+    public static void PrepareFormats() => Journal.PrepareFormat();
+
     public LocalAnalytics Analytics { get; }
 
     public LocalCrashReports CrashReports { get; }

@@ -25,6 +25,9 @@ internal sealed class Journal(Run run, string name)
     private readonly FileInfo _file = new(run.DataPath($"logs/{name}.jsonl"));
     private bool _hasComplained;
 
+    /// <summary>Builds the description of a line that the first write would otherwise build, on the thread that calls.</summary>
+    public static void PrepareFormat() => s_format.GetTypeInfo(typeof(Entry));
+
     public void Write(string kind, object? details)
     {
         var line = JsonSerializer.Serialize(new Entry(run.Options.WallClock.GetUtcNow(), kind, details), s_format);

@@ -15,11 +15,12 @@ internal static class BenchVerb
     public static Command Create()
     {
         var launchInto = new Option<int?>(LaunchBench.Option) { Hidden = true };
-        var command = new Command("bench", "Measure frames, launch and memory on the fullest level") { launchInto };
+        var launchFolder = new Option<string?>(LaunchBench.FolderOption) { Hidden = true };
+        var command = new Command("bench", "Measure frames, launch and memory on the fullest level") { launchInto, launchFolder };
         command.SetAction(parsed =>
         {
             if (parsed.GetValue(launchInto) is { } level)
-                LaunchBench.Report(level);
+                LaunchBench.Report(level, parsed.GetValue(launchFolder) ?? Directory.CreateTempSubdirectory("merrow-launch-").FullName);
             else
                 Measure();
         });

@@ -18,6 +18,9 @@ public sealed class JsonService
         Converters = { new Vector2IntConverter() },
     };
 
+    /// <summary>Builds the description of a type that its first reading would otherwise build.</summary>
+    public static void PrepareFormat(Type type) => s_options.GetTypeInfo(type);
+
     public string Serialize<T>(T value) => JsonSerializer.Serialize(value, s_options);
 
     /// <exception cref="JsonException">The text is not JSON, or does not fit the type.</exception>

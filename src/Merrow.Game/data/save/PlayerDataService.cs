@@ -1,3 +1,6 @@
+using System.Text.Json;
+using Runtime.Tool.Json;
+
 namespace Runtime.Manager.Data;
 
 /// <summary>Holds the six records for the whole run: loads them when it is made, and writes changes twice a second.</summary>
@@ -21,6 +24,21 @@ public sealed class PlayerDataService
     }
 
     public PlayerData Player { get; } = new();
+
+    /// <summary>
+    /// Builds the serializer's description of each record, which the first load or save would otherwise build on the main
+    /// thread. Any thread may do it first: the descriptions belong to no run.
+    /// </summary>
+    public static void PrepareFormats()
+    {
+        foreach (var record in (Type[])[
+            typeof(PlayerAuthenticationData), typeof(PlayerBasicInfoData), typeof(PlayerMoreInfoData),
+            typeof(PlayerSettingData), typeof(PlayerQuestData), typeof(PlayerLiveOpsData)])
+        {
+            _ = JsonSerializerOptions.Default.GetTypeInfo(record);
+            JsonService.PrepareFormat(record);
+        }
+    }
 
     /// <summary>This is the first launch, or the first since the authentication file was lost.</summary>
     public bool IsAuthenticatedNewPlayer { get; private set; }
