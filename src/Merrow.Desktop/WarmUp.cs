@@ -10,8 +10,8 @@ namespace Merrow.Desktop;
 
 /// <summary>
 /// Parses every picture on another thread while the start-up panel shows, and hands back the memory that took. Builds the
-/// board's meshes on another, which belong to no run either. Compiles ahead, on other threads again, the code that the last
-/// launch compiled.
+/// board's meshes on another, and the formats of the saves and the journals on a third, which belong to no run either.
+/// Compiles ahead, on other threads again, the code that the last launch compiled.
 /// </summary>
 public static unsafe class WarmUp
 {
@@ -24,7 +24,7 @@ public static unsafe class WarmUp
     /// <param name="folder">Keeps <see cref="CompiledCodeFile"/>.</param>
     public static void Start(string folder)
     {
-        // Most of what the main thread does at a launch is compiling code, and that can be done ahead only on a list.
+        // Without the list, the main thread compiles each method of the launch as it first calls it.
         ProfileOptimization.SetProfileRoot(folder);
         ProfileOptimization.StartProfile(CompiledCodeFile);
 
@@ -46,7 +46,7 @@ public static unsafe class WarmUp
 
         _ = Task.Run(() =>
         {
-            if (Environment.GetEnvironmentVariable("XPRE") is null) Sprite.Preload();
+            Sprite.Preload();
             HandBack();
         });
     }

@@ -20,12 +20,6 @@ public sealed class LocalServices
 
     public LocalDevice Device { get; }
 
-    /// <summary>
-    /// Builds what the journals' format needs. The services write their first lines at the launch, on the main thread, and
-    /// this can be done before on another.
-    /// </summary>
-    public static void PrepareFormats() => Journal.PrepareFormat();
-
     public LocalAnalytics Analytics { get; }
 
     public LocalCrashReports CrashReports { get; }
@@ -50,6 +44,12 @@ public sealed class LocalServices
 
     /// <summary>Answers the profile requests unless the settings name a real server.</summary>
     public LocalProfileServer ProfileServer { get; }
+
+    /// <summary>
+    /// Builds what the journals' format needs. The services write their first lines at the launch, on the main thread, and
+    /// this can be done before on another.
+    /// </summary>
+    public static void PrepareFormats() => Journal.PrepareFormat();
 
     /// <summary>Registers every service with the run, and this object as well.</summary>
     public static LocalServices Install(Run run)

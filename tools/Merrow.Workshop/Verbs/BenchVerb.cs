@@ -15,12 +15,17 @@ internal static class BenchVerb
     public static Command Create()
     {
         var launchInto = new Option<int?>(LaunchBench.Option) { Hidden = true };
-        var launchFolder = new Option<string?>(LaunchBench.FolderOption) { Hidden = true };
+        var launchFolder = new Option<string>(LaunchBench.FolderOption) { Hidden = true };
         var command = new Command("bench", "Measure frames, launch and memory on the fullest level") { launchInto, launchFolder };
+        command.Validators.Add(result =>
+        {
+            if (result.GetResult(launchInto) is not null && result.GetResult(launchFolder) is null)
+                result.AddError($"{LaunchBench.Option} needs {LaunchBench.FolderOption}.");
+        });
         command.SetAction(parsed =>
         {
             if (parsed.GetValue(launchInto) is { } level)
-                LaunchBench.Report(level, parsed.GetValue(launchFolder) ?? Directory.CreateTempSubdirectory("merrow-launch-").FullName);
+                LaunchBench.Report(level, parsed.GetRequiredValue(launchFolder));
             else
                 Measure();
         });
