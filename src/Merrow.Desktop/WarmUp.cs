@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
@@ -9,9 +10,9 @@ using Runtime.Manager.Data;
 namespace Merrow.Desktop;
 
 /// <summary>
-/// Parses every picture on another thread while the start-up panel shows, and hands back the memory that took. Builds the
-/// board's meshes on another, and the formats of the saves and the journals on a third, which belong to no run either.
-/// Compiles ahead, on other threads again, the code that the last launch compiled.
+/// Parses every picture on another thread while the start-up panel shows, then compiles the code of the screens and the art,
+/// and hands back the memory that took. Builds the board's meshes on another, and the formats of the saves and the journals
+/// on a third, which belong to no run either. Compiles ahead, on other threads again, the code that the last launch compiled.
 /// </summary>
 public static unsafe class WarmUp
 {
@@ -47,8 +48,30 @@ public static unsafe class WarmUp
         _ = Task.Run(() =>
         {
             Sprite.Preload();
+            CompileScreensAndArt();
             HandBack();
         });
+    }
+
+    /// <summary>
+    /// Compiles the code of the screens, the modals and the art kit, which a modal would otherwise compile in the frame in
+    /// which it first opens. Generic code waits for its first call, which says what it is compiled for.
+    /// </summary>
+    public static void CompileScreensAndArt()
+    {
+        const BindingFlags Declared =
+            BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+        var code = typeof(Stage).Assembly.GetTypes()
+            .Where(type => !type.ContainsGenericParameters && IsScreenOrArt(type.Namespace))
+            .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared & ~BindingFlags.Static)))
+            .Where(method => !method.IsAbstract && !method.ContainsGenericParameters && method.GetMethodBody() is not null);
+        foreach (var method in code)
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+
+        static bool IsScreenOrArt(string? space) =>
+            space is "Runtime.UI" or "Runtime.Art"
+            || space?.StartsWith("Runtime.UI.", StringComparison.Ordinal) == true
+            || space?.StartsWith("Runtime.Art.", StringComparison.Ordinal) == true;
     }
 
     /// <summary>Returns to the system what the collector and the allocator hold but no longer use.</summary>

@@ -20,6 +20,7 @@ public class ProgramTests
         display.Close(window);
         Assert.Equal(0, game.WaitForExit());
         Assert.DoesNotContain(" Error: ", File.ReadAllText(data["logs/merrow.log"]));
+        Assert.True(File.Exists(data[WarmUp.CompiledCodeFile]), "The next launch has no list of the code to compile ahead.");
     }
 
     [Theory]

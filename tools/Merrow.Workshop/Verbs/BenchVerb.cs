@@ -41,6 +41,7 @@ internal static class BenchVerb
         Print(LaunchBench.InNewProcess(fullest.Key));
 
         Sprite.Preload();
+        WarmUp.CompileScreensAndArt();
         using var host = new OffscreenHost();
         var frames = new FrameBench(host);
         Print([frames.Modals()]);
