@@ -19,6 +19,8 @@ public static unsafe class WarmUp
     private const int MmapThresholdOption = -3;
     private const int LargeBlockBytes = 96 * 1024;
 
+    private static readonly string[] s_screensAndArt = ["Runtime.UI", "Runtime.Common.UI", "Runtime.Art"];
+
     /// <summary>What the launch compiled, kept for the next one.</summary>
     public const string CompiledCodeFile = "launch.jitprofile";
 
@@ -47,9 +49,15 @@ public static unsafe class WarmUp
 
         _ = Task.Run(() =>
         {
-            Sprite.Preload();
-            CompileScreensAndArt();
-            HandBack();
+            try
+            {
+                Sprite.Preload();
+                CompileScreensAndArt();
+            }
+            finally
+            {
+                HandBack();
+            }
         });
     }
 
@@ -57,7 +65,8 @@ public static unsafe class WarmUp
     /// Compiles the code of the screens, the modals and the art kit, which a modal would otherwise compile in the frame in
     /// which it first opens. Generic code waits for its first call, which says what it is compiled for.
     /// </summary>
-    public static void CompileScreensAndArt()
+    /// <returns>How many methods it compiled.</returns>
+    public static int CompileScreensAndArt()
     {
         const BindingFlags Declared =
             BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
@@ -65,13 +74,17 @@ public static unsafe class WarmUp
             .Where(type => !type.ContainsGenericParameters && IsScreenOrArt(type.Namespace))
             .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared & ~BindingFlags.Static)))
             .Where(method => !method.IsAbstract && !method.ContainsGenericParameters && method.GetMethodBody() is not null);
+        var compiled = 0;
         foreach (var method in code)
+        {
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            compiled++;
+        }
 
-        static bool IsScreenOrArt(string? space) =>
-            space is "Runtime.UI" or "Runtime.Art"
-            || space?.StartsWith("Runtime.UI.", StringComparison.Ordinal) == true
-            || space?.StartsWith("Runtime.Art.", StringComparison.Ordinal) == true;
+        return compiled;
+
+        static bool IsScreenOrArt(string? space) => space is { } name
+            && s_screensAndArt.Any(root => name == root || name.StartsWith($"{root}.", StringComparison.Ordinal));
     }
 
     /// <summary>Returns to the system what the collector and the allocator hold but no longer use.</summary>

@@ -20,7 +20,10 @@ public class ProgramTests
         display.Close(window);
         Assert.Equal(0, game.WaitForExit());
         Assert.DoesNotContain(" Error: ", File.ReadAllText(data["logs/merrow.log"]));
-        Assert.True(File.Exists(data[WarmUp.CompiledCodeFile]), "The next launch has no list of the code to compile ahead.");
+        // The runtime compiles nothing ahead on a single core, and keeps no list there.
+        Assert.True(
+            Environment.ProcessorCount == 1 || File.Exists(data[WarmUp.CompiledCodeFile]),
+            "The next launch has no list of the code to compile ahead.");
     }
 
     [Theory]

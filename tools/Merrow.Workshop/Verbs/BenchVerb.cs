@@ -40,8 +40,9 @@ internal static class BenchVerb
         Console.WriteLine($"Level {fullest.Key}, {fullest.Value} vehicles, 540 x 960, {Environment.ProcessorCount} cores");
         Print(LaunchBench.InNewProcess(fullest.Key));
 
+        // What the game's warm-up has done some 6 s into a launch: a modal that opens sooner may find less of it done.
         Sprite.Preload();
-        WarmUp.CompileScreensAndArt();
+        _ = WarmUp.CompileScreensAndArt();
         using var host = new OffscreenHost();
         var frames = new FrameBench(host);
         Print([frames.Modals()]);
