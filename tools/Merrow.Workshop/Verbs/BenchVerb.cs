@@ -1,7 +1,9 @@
 using System.CommandLine;
+using System.Reflection.PortableExecutable;
 using Merrow.Desktop;
 using Merrow.Engine.Drawing;
 using Merrow.Workshop.Bench;
+using Runtime.Art.Themes;
 
 namespace Merrow.Workshop.Verbs;
 
@@ -38,6 +40,9 @@ internal static class BenchVerb
         var fullest = vehicles.MaxBy(level => level.Value);
         var small = vehicles.MinBy(level => Math.Abs(level.Value - SmallLevelVehicles));
         Console.WriteLine($"Level {fullest.Key}, {fullest.Value} vehicles, 540 x 960, {Environment.ProcessorCount} cores");
+        Console.WriteLine(IsCompiledWhenPublished()
+            ? "The game's code was compiled to machine code when published, as it ships."
+            : "The game's code is compiled as it first runs; scripts/bench measures it compiled when published, as it ships.");
         Print(LaunchBench.InNewProcess(fullest.Key));
 
         // What the game's warm-up has done some 6 s into a launch: a modal that opens sooner may find less of it done.
@@ -48,6 +53,16 @@ internal static class BenchVerb
         Print([frames.Modals()]);
         Print(frames.Level(fullest.Key, small.Key));
         Print(FrameBench.Growth());
+    }
+
+    /// <summary>Whether the game's assembly carries machine code beside its intermediate code, as a published one does.</summary>
+    private static bool IsCompiledWhenPublished()
+    {
+        // An assembly bundled into a single file has no path of its own.
+        if (typeof(Stage).Assembly.Location is not { Length: > 0 } path)
+            return false;
+        using var reader = new PEReader(File.OpenRead(path));
+        return reader.PEHeaders.CorHeader?.ManagedNativeHeaderDirectory.Size > 0;
     }
 
     private static void Print(IEnumerable<Figure> figures)
