@@ -3,6 +3,8 @@ using Merrow.Engine.Ui;
 using Merrow.Harness;
 using Runtime.Art;
 using Runtime.Composition;
+using Runtime.Definition;
+using Runtime.Localization;
 using Runtime.Manager.Time;
 using Runtime.Manager.Toast;
 using Runtime.UI;
@@ -120,9 +122,10 @@ internal static class KitShots
     public static void Toasts(Studio studio)
     {
         using var run = Start(studio, Palette.Grey, out _);
-        ToastManager.Instance.Show("All the slots at the stop are taken!");
+        ToastManager.Instance.Show(LocalizationUtils.GetGeneralLocalized(LocalizeKeys.PARKING_FULL_SLOTS));
         var quest = new QuestToastData(Sprite.Load(Icons.Passenger), 300);
-        ToastManager.Instance.ShowQuestCompletedToast("Board 300 passengers", quest);
+        var seated = LocalizationUtils.GetQuestLocalized(LocalizeKeys.GetQuestKey(QuestActionType.SortPassengers), quest.requiredValue);
+        ToastManager.Instance.ShowQuestCompletedToast(seated, quest);
         run.Play(0.8f);
         studio.Snap();
     }
